@@ -1,0 +1,18 @@
+global using System.Numerics;
+global using Tamo;
+global using Tamo.BroadCast;
+global using Tamo.Extension;
+global using Tamo.Game.AppEvent;
+global using Tamo.Game.VFX;
+global using Tamo.Lib.Pattern;
+global using Tamo.Lib.Pool;
+global using Tamo.Manager;
+global using Tamo.Page;
+global using Tamo.Platform;
+global using Tamo.Resource.Factory;
+global using Tamo.Resource.Unit;
+global using Tamo.TableData;
+global using Tamo.UIModule;
+global using Tamo.User;
+global using Tamo.Widget;
+global using Routine = System.Collections.Generic.IEnumerator<Tamo.Platform.Wait>;

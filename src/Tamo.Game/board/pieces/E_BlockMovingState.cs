@@ -1,0 +1,8 @@
+/// <summary>How a block is moving.</summary>
+public enum E_BlockMovingState
+{
+    IDLE,
+    DROPPING,
+    BOUNCING,
+    CUSTOMTARGET,
+}

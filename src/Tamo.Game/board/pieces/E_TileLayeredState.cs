@@ -1,0 +1,7 @@
+/// <summary>What a tile layer is doing.</summary>
+public enum E_TileLayeredState
+{
+    STABLE,
+    POPPING,
+    READYTODISPOSE,
+}

@@ -1,0 +1,2 @@
+/// <summary>Five moves remain.</summary>
+public sealed class MsgShow5MovesLeft() : WidgetBroadcast(eBroadcastCode.Show5MovesLeft);

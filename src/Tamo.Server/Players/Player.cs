@@ -1,0 +1,75 @@
+namespace Tamo.Server;
+
+/// <summary>A player's record. Counts stop at 0 and at <see cref="int.MaxValue"/>.</summary>
+internal sealed class Player
+{
+    /// <summary>Where a player stands who has cleared every level.</summary>
+    public const int FinalLevel = 161;
+
+    public required long Id { get; init; }
+    public required string Created { get; init; }
+    public required string Updated { get; set; }
+    public required int Level { get; set; }
+    public required int Jewels { get; set; }
+    public required int SpentCents { get; set; }
+    public required Attempt Attempt { get; set; }
+    public required LevelClear? LastClear { get; set; }
+    public required int LastGiftLevel { get; set; }
+    public required int LastDoubledLevel { get; set; }
+    public Dictionary<int, int> Items { get; } = [];
+
+    public void Grant(params ReadOnlySpan<Reward> rewards)
+    {
+        foreach (var (item, count) in rewards)
+        {
+            if (item == Reward.Jewels)
+            {
+                Jewels = Add(Jewels, count);
+            }
+            else
+            {
+                Items[item] = Add(Items.GetValueOrDefault(item), count);
+            }
+        }
+    }
+
+    public bool TryTakeItem(int item)
+    {
+        if (Items.GetValueOrDefault(item) == 0)
+        {
+            return false;
+        }
+
+        Items[item]--;
+        return true;
+    }
+
+    public bool TryPay(int price)
+    {
+        if (Jewels < price)
+        {
+            return false;
+        }
+
+        Jewels -= price;
+        return true;
+    }
+
+    public void AddSpending(int cents) => SpentCents = Add(SpentCents, cents);
+
+    public void ClearLevel(uint earnedJewels, Reward[] gift)
+    {
+        var jewels = int.CreateSaturating(earnedJewels);
+        Grant([new(Reward.Jewels, jewels), .. gift]);
+        if (gift.Length > 0)
+        {
+            LastGiftLevel = Level;
+        }
+
+        LastClear = new(Level, jewels, Doubled: false);
+        Attempt = Attempt.Cleared;
+        Level = Math.Min(Level + 1, FinalLevel);
+    }
+
+    private static int Add(int count, int more) => int.CreateSaturating((long)count + more);
+}

@@ -1,0 +1,12 @@
+namespace Tamo.Platform;
+
+/// <summary>One thing to draw: a rectangle of <see cref="Size"/> centred on the origin of <see cref="Transform"/>.</summary>
+public struct DrawItem
+{
+    public Sprite? Sprite;
+    public Matrix3x2 Transform;
+    public Vector2 Size;
+    public Color Color;
+    public Blend Blend;
+    public Bounds Clip;
+}

@@ -1,0 +1,9 @@
+namespace Tamo.Platform;
+
+public enum HttpState
+{
+    /// <summary>A whole answer came, whatever its status.</summary>
+    Finished,
+    TimedOut,
+    Error,
+}

@@ -1,0 +1,8 @@
+namespace Tamo.Platform;
+
+public enum Reachability
+{
+    NotReachable,
+    ViaCarrierDataNetwork,
+    ViaLocalAreaNetwork,
+}

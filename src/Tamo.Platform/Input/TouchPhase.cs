@@ -1,0 +1,9 @@
+namespace Tamo.Platform;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+}

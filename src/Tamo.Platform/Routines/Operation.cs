@@ -1,0 +1,8 @@
+namespace Tamo.Platform;
+
+/// <summary>Something that finishes on a later frame, and that a routine can wait for.</summary>
+public abstract class Operation
+{
+    public abstract bool IsDone { get; }
+    public float Progress => IsDone ? 1 : 0;
+}

@@ -1,0 +1,38 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Tamo.Platform;
+
+/// <summary>A scene object or a component: something that can be destroyed.</summary>
+public abstract class Entity
+{
+    bool _isDoomed;
+
+    public int InstanceId { get; private set; } = World.Current.NextInstanceId();
+
+    internal bool IsDestroyed { get; set; }
+
+    /// <summary>Destroys this at the end of the frame. Until then it works as before.</summary>
+    public void Destroy()
+    {
+        if (_isDoomed || IsDestroyed)
+            return;
+        _isDoomed = true;
+        World.Current.Scene.Doom(this);
+    }
+
+    private protected Entity ShallowCopy()
+    {
+        var copy = (Entity)MemberwiseClone();
+        copy.InstanceId = World.Current.NextInstanceId();
+        copy._isDoomed = false;
+        return copy;
+    }
+}
+
+/// <summary>A destroyed entity counts as none, which <c>?.</c> and <c>is null</c> can't know.</summary>
+public static class Liveness
+{
+    public static bool IsAlive([NotNullWhen(true)] this Entity? entity) => entity is { IsDestroyed: false };
+
+    public static T? OrNull<T>(this T? entity) where T : Entity => entity.IsAlive() ? entity : null;
+}

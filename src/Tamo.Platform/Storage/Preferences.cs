@@ -1,0 +1,62 @@
+using System.Text.Json;
+
+namespace Tamo.Platform;
+
+/// <summary>Strings by key, kept in one file; or only in memory when made without one.</summary>
+public sealed class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    readonly Dictionary<string, string> _values = [];
+    string? _file;
+    bool _isChanged;
+
+    /// <summary>Reads the folder's preferences. A damaged file is set aside and reported to <paramref name="warn"/>.</summary>
+    public static Preferences Open(string folder, Action<string> warn)
+    {
+        var preferences = new Preferences { _file = Path.Combine(folder, FileName) };
+        if (!File.Exists(preferences._file))
+            return preferences;
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllText(preferences._file));
+            foreach (var entry in document.RootElement.EnumerateObject())
+                preferences._values[entry.Name] = entry.Value.GetString() ?? "";
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        {
+            preferences._values.Clear();
+            warn($"The preferences file was damaged. It is kept as {AtomicFile.SetAside(preferences._file)}.");
+        }
+
+        return preferences;
+    }
+
+    public bool Has(string key) => _values.ContainsKey(key);
+
+    public string Get(string key, string fallback = "") => _values.GetValueOrDefault(key, fallback);
+
+    public void Set(string key, string value)
+    {
+        _isChanged |= _values.GetValueOrDefault(key) != value;
+        _values[key] = value;
+    }
+
+    public void Delete(string key) => _isChanged |= _values.Remove(key);
+
+    /// <summary>A failure is logged and leaves the old file; the next save tries again.</summary>
+    public void Save()
+    {
+        if (_file is null || !_isChanged)
+            return;
+        try
+        {
+            AtomicFile.Write(_file, Json.Write(_values));
+            _isChanged = false;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The preferences can't be saved to {_file}: {exception.Message}");
+        }
+    }
+}

@@ -4,6 +4,10 @@ namespace Tamo.Platform;
 public struct DrawItem
 {
     public Sprite? Sprite;
+
+    /// <summary>Drawn in place of a sprite.</summary>
+    public TextBlock? Text;
+
     public Matrix3x2 Transform;
     public Vector2 Size;
     public Color Color;

@@ -13,7 +13,7 @@ public sealed class DrawList
     /// <summary>Adds an item at the state's place in the order, clipped and faded as the state says.</summary>
     public void Add(in DrawState state, DrawItem item)
     {
-        item.Color = item.Color.Faded(state.Opacity);
+        item.Color = (item.Color * state.Tint).Faded(state.Opacity);
         item.Clip = state.Clip;
         if (item.Color.A <= 0)
             return;
@@ -32,7 +32,7 @@ public sealed class DrawList
     public void Collect(SceneGraph scene)
     {
         Count = 0;
-        var top = new DrawState { Transform = Matrix3x2.Identity, Opacity = 1, Clip = Bounds.Everything };
+        var top = new DrawState { Transform = Matrix3x2.Identity, Opacity = 1, Tint = Color.White, Clip = Bounds.Everything };
         for (var i = 0; i < scene.Roots.Count; i++)
             Visit(scene.Roots[i], top);
         _keys.AsSpan(0, Count).Sort();

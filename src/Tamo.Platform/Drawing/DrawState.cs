@@ -16,6 +16,7 @@ public struct DrawState
     public bool IgnoresDepth;
 
     public float Opacity;
+    public Color Tint;
 
     /// <summary>In world space.</summary>
     public Bounds Clip;

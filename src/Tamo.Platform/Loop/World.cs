@@ -29,6 +29,7 @@ public sealed class World : IDisposable
     public AssetStore Assets { get; }
     public SceneGraph Scene { get; } = new();
     public InputState Input { get; } = new();
+    public PointerDispatcher Pointer { get; } = new();
     public RoutineRunner Routines { get; } = new();
     public TweenRunner Tweens { get; } = new();
     public AudioOutput Audio { get; } = new();
@@ -59,6 +60,7 @@ public sealed class World : IDisposable
         Scene.FinishPendingLoad();
         Scene.Hooks.RunStarts();
         RunFixedSteps();
+        Pointer.Dispatch(Input);
         Scene.Hooks.Run(Hook.Frame, DeltaTime);
         Routines.RunFrame(this);
         Tweens.Advance(DeltaTime);

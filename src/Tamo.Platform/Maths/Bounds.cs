@@ -12,5 +12,12 @@ public readonly record struct Bounds(Vector2 Min, Vector2 Max)
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
+    /// <summary>Exact for a transform that keeps the rectangle upright.</summary>
+    public Bounds Transformed(Matrix3x2 transform)
+    {
+        var (a, b) = (Vector2.Transform(Min, transform), Vector2.Transform(Max, transform));
+        return new Bounds(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
     public Bounds Intersect(Bounds other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 }

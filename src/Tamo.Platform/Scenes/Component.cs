@@ -21,6 +21,7 @@ public abstract class Component : Entity
 
     public bool IsActiveAndEnabled { get; private set; }
 
+    internal bool IsAttached => _object is not null;
     internal bool HasStarted { get; private set; }
     internal int ListedHooks { get; set; }
 

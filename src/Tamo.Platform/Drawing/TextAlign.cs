@@ -1,0 +1,8 @@
+namespace Tamo.Platform;
+
+public enum TextAlign
+{
+    Centre,
+    Left,
+    Right,
+}

@@ -1,0 +1,2 @@
+/// <summary>Ice shattering.</summary>
+public sealed class IcePopEffect() : TimedBoardEffect("ICEPOP", ePath.SRIngamePrefab);

@@ -1,0 +1,6 @@
+public enum E_ItemsType
+{
+    NONE,
+    CROSSHAMMER,
+    SINGLEHAMMER,
+}

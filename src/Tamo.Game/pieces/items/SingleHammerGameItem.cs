@@ -1,0 +1,14 @@
+/// <summary>One blow to one cell: to its block, or to its tile when it has none.</summary>
+public sealed class SingleHammerGameItem() : GameItemBase(new("ERASER", "ITEM_01"), "sfx_item_hammer", analyticsId: 202)
+{
+    public override bool ValidateTarget(BoardCell target_) => target_.IsSingleHammerAble();
+
+    protected override void Strike(Board board, BoardCell target) => Effect.Play("CLEAN", () =>
+    {
+        IsDone = true;
+        if (target.block is { } block)
+            block.SetPopByHammer();
+        else
+            target.tile?.SetPopByHammer();
+    });
+}

@@ -1,0 +1,60 @@
+// What the rules ask of a block. A question that ends in "State" also looks at what the block is doing just now.
+public abstract partial class BlockBase
+{
+    bool IsAtRest => _enumMovingState == E_BlockMovingState.IDLE;
+
+    bool IsLayerStable => layered?.IsStableState() != false;
+
+    public bool IsLayered() => layered is not null;
+
+    public bool IsStableState() => IsGeneralStateStable && IsAtRest && IsLayerStable;
+
+    public bool IsDroppable() => _property.isDroppable && layered?.IsPreventDrop() != true;
+
+    public bool IsDroppableState() =>
+        health != 0 && countTargeted == 0 && IsDroppable() && IsAtRest
+        && _enumGeneralState is E_BlockState.STABLE or E_BlockState.POPPING or E_BlockState.HOLDINGBYSKILL;
+
+    public bool IsSwappable() => _property.isSwappable && layered?.IsPreventSwap() != true;
+
+    public bool IsSwappableState() => IsSwappable() && IsStableState();
+
+    public bool IsMatchable() => _property.isMatchable && IsLayerStable && layered?.IsPreventMatch() != true;
+
+    public bool IsMatchableState() =>
+        IsMatchable() && countTargeted == 0 && IsGeneralStateStable
+        && _enumMovingState is E_BlockMovingState.IDLE or E_BlockMovingState.BOUNCING;
+
+    public bool IsPoppableState() =>
+        (IsLayered() || _property.isPoppable) && countTargeted == 0 && IsGeneralStateStable && IsLayerStable;
+
+    public bool IsPoppingState() => _enumGeneralState == E_BlockState.POPPING;
+
+    public virtual bool IsKnockBackable() => true;
+
+    /// <summary>A layer at rest holds its block still.</summary>
+    public bool IsKnockBackableState() =>
+        IsKnockBackable() && IsGeneralStateStable && IsAtRest && layered?.IsStableState() != true;
+
+    public bool IsReadyToDisposeState() =>
+        _enumGeneralState == E_BlockState.READYTODISPOSE && !_bStateAnimationPlaying
+        && layered?.IsReadyToDisposeState() != false;
+
+    public bool IsShufflable() => _property.isShufflable && !IsLayered();
+
+    public bool IsSwapForced() => _property.isSwapForced;
+
+    public bool IsSingleHammerAble() => _property.isSingleHammerable || layered?.IsSingleHammerAble() == true;
+
+    public bool IsCrossHammerAble() => true;
+
+    public bool IsJackInTheBoxable() => _property.isJackInTheBoxable;
+
+    public bool IsObstacle() => _property.IsObstacle || layered?.IsObstacle() == true;
+
+    public bool IsCollectEffectNeeded() => _property.IsCollectEffect;
+
+    public bool IsPreventCarpet() => _property.isPreventCarpet || layered?.health > 0;
+
+    public bool IsPopAffactTile() => _property.isPopAffectNear;
+}

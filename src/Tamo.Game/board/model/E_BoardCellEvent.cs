@@ -1,0 +1,6 @@
+public enum E_BoardCellEvent
+{
+    TILELAYERED_REMOVED,
+    MISSION_COLLECTED,
+    JACKINTHEBOX_REMOVED,
+}

@@ -1,0 +1,15 @@
+namespace Tamo;
+
+/// <summary>The lobby's gift button with its gauge.</summary>
+public sealed class BonusRewardView : Component
+{
+    public required UIModuleButton _giftInfoButton;
+    public required GiftGauge _gauge;
+
+    public void Init() => _gauge.Show(Player.ClearsSinceGift);
+
+    protected override void OnCreated() => _giftInfoButton.Set(openGiftPopup);
+
+    private static void openGiftPopup() => Navigation.Open(
+        Player.HasClearedEveryLevel ? Constants.COMING_SOON_POPUP_WIDGET_NAME : Constants.GIFT_INFO_POPUP_WIDGET_NAME);
+}

@@ -1,0 +1,86 @@
+namespace Tamo;
+
+/// <summary>Logs in, fetches the player's contents, and goes on to the lobby or, for a new player, into level 1.</summary>
+public sealed class TitleWidget : WidgetBase
+{
+    private const uint FirstLevel = 1;
+    private const float LobbyFadeOut = 0.3f;
+    private const string NoBoosters = "";
+
+    protected override void OnEnter() { }
+
+    protected override void ShowWidget()
+    {
+        base.ShowWidget();
+        requestLogin();
+    }
+
+    private void requestLogin() => Global.Instance.RequestLogin(loginResult);
+
+    private void loginResult(eStatusCode statusCode, object[] args)
+    {
+        if (statusCode != eStatusCode.Success)
+            Retry(statusCode, requestLogin);
+        else if (args is [string { Length: > 0 } updateLink, ..])
+            AskToUpdate(updateLink);
+        else
+            requestUserContents();
+    }
+
+    private void AskToUpdate(string link) =>
+        Global.WidgetMgr.ShowSystemPopup(eSystemPopupType.OK, "string_update_title", "string_update_dec", "string_btn_update", _ =>
+        {
+            App.OpenLink(link);
+            requestLogin();
+        });
+
+    private void requestUserContents() => Global.Instance.RequestUserContents(userContentsResult);
+
+    private void userContentsResult(eStatusCode statusCode, object[] args)
+    {
+        if (statusCode != eStatusCode.Success)
+        {
+            Retry(statusCode, requestUserContents);
+        }
+        else if (Player.Level > FirstLevel)
+        {
+            GoToLobby();
+        }
+        else
+        {
+            Global.GameMgr.Init(FirstLevel);
+            if (Global.GameMgr.EnsureLevelLoaded(GoToLobby))
+                goToIngame();
+        }
+    }
+
+    private static void GoToLobby() => Navigation.GoToLobby(fadeIn: 0, LobbyFadeOut);
+
+    private void goToIngame()
+    {
+        ScreenEvents.SendLevelStart(NoBoosters);
+        ScreenEvents.BeginLevelRecord(NoBoosters);
+        Global.Instance.RequestGameStart(false, [], gameStartProtocolResult);
+    }
+
+    private void gameStartProtocolResult(eStatusCode statusCode, object[] args)
+    {
+        if (statusCode != eStatusCode.Success)
+        {
+            Retry(statusCode, goToIngame);
+            return;
+        }
+
+        Navigation.GoToLevel(fadeIn: 0);
+        ScreenEvents.SendAppOpen();
+    }
+
+    private static void Retry(eStatusCode failure, Action step)
+    {
+        // A lost connection is reported only after the player has closed its popup, so there is nothing more to ask.
+        if (failure == eStatusCode.LostConnect)
+            step();
+        else
+            Dialogs.ShowReconnect(failure, step);
+    }
+}

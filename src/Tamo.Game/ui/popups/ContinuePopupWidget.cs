@@ -1,0 +1,78 @@
+namespace Tamo;
+
+/// <summary>Offers more moves when they have run out. The engine learns the outcome from the moves left at the close.</summary>
+public sealed class ContinuePopupWidget : WidgetBase
+{
+    private const int BoughtMoves = 5;
+    private const int VideoMoves = 2;
+
+    public required Label _moveNumText;
+    public required UIModuleButton _buyButton;
+    public required UIModuleButton _adsButton;
+    public required UIModuleButton _popupCloseButton;
+    public required LocalizationText _txtDesc;
+
+    private Action? _closeCallback;
+
+    public enum eType
+    {
+        BUY_MOVE,
+        ADS_MOVE,
+    }
+
+    public eType ContinuePopupType { get; set; }
+
+    public void SetCloseCallback(Action? callback) => _closeCallback = callback;
+
+    public override void Hide(float deactiveTime = 0)
+    {
+        base.Hide(deactiveTime);
+        _closeCallback?.Invoke();
+    }
+
+    protected override void OnEnter()
+    {
+        _buyButton.Set(BuyMoves);
+        _adsButton.Set(WatchVideo);
+        _popupCloseButton.Set(() => Hide());
+    }
+
+    // Its own sound takes the place of the opening sound.
+    protected override void ShowWidget()
+    {
+        Global.SoundMgr.PlayIngameSFX("sfx_level_out_of_moves");
+        var forJewels = ContinuePopupType == eType.BUY_MOVE;
+        var moves = forJewels ? BoughtMoves : VideoMoves;
+        _buyButton.SetActive(forJewels);
+        _adsButton.SetActive(!forJewels);
+        _moveNumText.Text = $"+{moves}";
+        _txtDesc.SetTextKey("string_add_n", moves);
+    }
+
+    private void BuyMoves() =>
+        JewelSpending.Buy(JewelSpending.FindGoods(JewelSpending.MovesGoodsId), "MOVE", ePurchaseOrigin.INGAME_MORE_MOVE, status =>
+        {
+            if (status == eStatusCode.Success)
+                PlayOn(BoughtMoves);
+        });
+
+    private void WatchVideo()
+    {
+        var level = GameState.Instance.CurrentLevel;
+        ScreenEvents.SendAdStart(eAppEventVideoRewardType.REWARD_MORE_MOVE, level);
+        RewardedVideo.Watch(RewardedVideo.Moves, (status, _) =>
+        {
+            if (status != eStatusCode.Success)
+                return;
+            ScreenEvents.SendAdEnd(eAppEventVideoRewardType.REWARD_MORE_MOVE, level);
+            PlayOn(VideoMoves);
+        });
+    }
+
+    private void PlayOn(int moves)
+    {
+        GameState.Instance.CurrentMove = moves;
+        ScreenEvents.LevelRecord.BuyMove();
+        Hide();
+    }
+}

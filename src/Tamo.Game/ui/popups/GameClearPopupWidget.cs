@@ -1,0 +1,111 @@
+namespace Tamo;
+
+/// <summary>Shows what a clear has earned and offers to double it for a video. Closing it leads on to the next level.</summary>
+public sealed class GameClearPopupWidget : WidgetBase
+{
+    public const string BoxClosed = "ClearPopup_reward_box_idle";
+    public const string BoxOpen = "ClearPopup_reward_box_open";
+
+    public required LocalizationText _playLevelText;
+    public required UIModuleButton _doubleButton;
+    public required UIModuleButton _nextButton;
+    public required UIModuleButton _popupCloseButton;
+    public required Label _txtJewel;
+    public required GiftGauge _gauge;
+    public required Animator _aniBonusBox;
+    public required SceneObject _goRewardCoin;
+    public required SceneObject _goRewardBonusGift;
+    public required List<BonusItem> _listBonusItem;
+
+    private bool _bShowBonus;
+    private bool _isBonus;
+    private int _clearJewels;
+
+    private int EarnedJewels => _isBonus ? 2 * _clearJewels : _clearJewels;
+
+    public void SetRewardItems(IReadOnlyList<RewardItemData> rewardList)
+    {
+        foreach (var (i, cell) in _listBonusItem.Index())
+        {
+            cell.Object.IsActive = i < rewardList.Count;
+            if (i >= rewardList.Count)
+                continue;
+            cell.SetCount((int)rewardList[i].itemCount);
+            cell.SetItem(rewardList[i].itemId);
+        }
+    }
+
+    public override void Hide(float deactiveTime = 0)
+    {
+        Global.SoundMgr.PlayMainBGM(eBGMType.INGAME_BGM, isLoop: true);
+        ShowStartPopup();
+        ScreenEvents.SendLevelFinish(cleared: true, EarnedJewels);
+        base.Hide(deactiveTime);
+    }
+
+    protected override void OnEnter()
+    {
+        _doubleButton.Set(DoubleByVideo);
+        _nextButton.Set(() => Hide());
+        _popupCloseButton.Set(() => Hide());
+    }
+
+    // The server's answer has already moved the player on to the next level.
+    protected override void ShowWidget()
+    {
+        base.ShowWidget();
+        ScreenEvents.LevelRecord.SetPlayTime();
+        _isBonus = false;
+        _bShowBonus = Player.ClearsSinceGift == 0;
+        _clearJewels = (int)GameState.Instance.CalcGameClearJewel();
+
+        _playLevelText.SetTextKey("string_level_count", Player.Level - 1);
+        _txtJewel.Text = $"{EarnedJewels}";
+        _gauge.Show(_bShowBonus ? Constants.BONUS_REWARD_GET_CLEAR_COUNT : Player.ClearsSinceGift);
+        BrennickAnimationManager.PlayMecanim(_aniBonusBox, _bShowBonus ? BoxOpen : BoxClosed, null);
+        _goRewardCoin.IsActive = !_bShowBonus;
+        _goRewardBonusGift.IsActive = _bShowBonus;
+        _doubleButton.SetActive(true);
+        if (!_bShowBonus)
+            return;
+        foreach (var cell in _listBonusItem.Where(cell => cell.ItemID == ItemIds.Jewel))
+            cell.IncCount(_clearJewels);
+    }
+
+    private void DoubleByVideo()
+    {
+        var reportedLevel = GameState.Instance.CurrentLevel + 1;
+        ScreenEvents.SendAdStart(eAppEventVideoRewardType.REWARD_JEWEL, reportedLevel);
+        RewardedVideo.Watch(_bShowBonus ? RewardedVideo.DoubleGift : RewardedVideo.DoubleJewels, (status, args) =>
+        {
+            if (status != eStatusCode.Success)
+                return;
+            if (args is [IReadOnlyList<RewardItemData> rewards, ..])
+                SetRewardItems(rewards);
+            _isBonus = true;
+            _txtJewel.Text = $"{EarnedJewels}";
+            _doubleButton.SetActive(false);
+            ScreenEvents.SendAdEnd(eAppEventVideoRewardType.REWARD_JEWEL, reportedLevel);
+        });
+    }
+
+    private static void ShowStartPopup()
+    {
+        if (Player.HasClearedEveryLevel)
+        {
+            ShowComingSoonPopup();
+            return;
+        }
+
+        Global.GameMgr.Init(Player.Level);
+        Navigation.Open(Constants.GAME_START_POPUP_WIDGET_NAME);
+    }
+
+    private static void ShowComingSoonPopup()
+    {
+        Global.GameMgr.Init(Constants.MAX_LEVEL);
+        var comingSoon = Global.WidgetMgr.FindWidget<ComingSoonPopupWidget>(Constants.COMING_SOON_POPUP_WIDGET_NAME);
+        comingSoon?.SetCloseCallback(() => Navigation.GoToLobby());
+        comingSoon?.Show();
+    }
+}

@@ -1,0 +1,39 @@
+namespace Tamo;
+
+/// <summary>Asks whether to abandon the running level, and if so reports it lost.</summary>
+public sealed class GiveupPopupWidget : WidgetBase
+{
+    public required LocalizationText _playLevelText;
+    public required UIModuleButton _quitButton;
+    public required UIModuleButton _popupCloseButton;
+
+    protected override void OnEnter()
+    {
+        _quitButton.Set(GiveUp);
+        _popupCloseButton.Set(() => Hide());
+    }
+
+    protected override void ShowWidget()
+    {
+        base.ShowWidget();
+        _playLevelText.SetTextKey("string_level_count", Player.Level);
+    }
+
+    private void GiveUp()
+    {
+        // The board runs on behind the popup, so the level may have found its result by now.
+        if (Global.GameMgr.Setting.Engine?.TryGiveUp() == true)
+            ReportFailure();
+        Hide();
+    }
+
+    private static void ReportFailure()
+    {
+        Global.Instance.RequestGameEnd(false, 0, (_, _) => Navigation.Open(Constants.GAME_FAILED_POPUP_WIDGET_NAME));
+        var record = ScreenEvents.LevelRecord;
+        record.SetRemainMoveCount(GameState.Instance.CurrentMove);
+        record.SetLvCompleteDateTime();
+        record.SetPlayTime();
+        ScreenEvents.SendLevelFinish(cleared: false, jewels: 0);
+    }
+}

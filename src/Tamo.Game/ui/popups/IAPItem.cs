@@ -1,0 +1,35 @@
+namespace Tamo;
+
+/// <summary>A row of the jewel shop: a heap of jewels and the button that buys it from the store.</summary>
+public sealed class IAPItem : Component
+{
+    /// <summary>Holds one picture for each product grade, in order.</summary>
+    public required SceneObject _bigIconContainer;
+
+    public required Label _valueText;
+    public required Label _priceText;
+    public required UIModuleButton _buyButton;
+
+    private IAPGoods _iapData;
+
+    private IAP Product => Global.GameDataMgr.GetIAPProductOrNull(_iapData.iapId);
+
+    private string ProductId => Product.productId ?? "";
+
+    public void Init(IAPGoods goods)
+    {
+        _iapData = goods;
+        Object.IsActive = true;
+        _valueText.Text = $"{goods.refCount}";
+        _bigIconContainer.ShowOnlyChild(goods.productGrade - 1);
+        _priceText.Text = Global.IAPManager.FindProducts(ProductId) is { Length: > 0 } price ? price : $"${Product.aosPrice}";
+        _buyButton.Set(Buy);
+    }
+
+    // The jewels themselves arrive as a message on the bus.
+    private void Buy() => Global.Instance.RequestIAP(ProductId, (status, _) =>
+    {
+        if (status is not (eStatusCode.Success or eStatusCode.LostConnect))
+            Dialogs.ShowNetworkError(status);
+    });
+}

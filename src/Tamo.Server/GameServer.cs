@@ -73,9 +73,7 @@ public sealed class GameServer : IDisposable
     private object Run(string method, string path, string? authorization, ReadOnlySpan<byte> body)
     {
         if ((method, path) is ("POST", "users/login"))
-        {
             return _api.Login(Read<LoginRequest>(body));
-        }
 
         var player = Authenticate(authorization);
         return (method, path) switch

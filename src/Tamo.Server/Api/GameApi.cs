@@ -10,9 +10,7 @@ internal sealed class GameApi(Catalog catalog, PlayerStore players, ReceiptCheck
     public LoginReply Login(LoginRequest request)
     {
         if (string.IsNullOrWhiteSpace(request.DeviceId) || request.DeviceId.Length > MaxDeviceIdLength)
-        {
             throw new Refusal("The device id is empty or too long.");
-        }
 
         var player = players.FindByDevice(request.DeviceId) ?? Welcome(request.DeviceId);
         return new(MeOf(player), players.IssueToken(player));
@@ -24,9 +22,7 @@ internal sealed class GameApi(Catalog catalog, PlayerStore players, ReceiptCheck
     public ItemsReply StartLevel(Player player, GameStartRequest request)
     {
         foreach (var booster in catalog.Boosters.Intersect(request.ItemIds ?? []))
-        {
             player.TryTakeItem(booster);
-        }
 
         player.Attempt = Attempt.Open;
         return SaveItems(player);
@@ -36,20 +32,14 @@ internal sealed class GameApi(Catalog catalog, PlayerStore players, ReceiptCheck
     public GameEndReply EndLevel(Player player, GameEndRequest request)
     {
         if (player.Attempt == Attempt.None)
-        {
             throw new Refusal("No level was started.");
-        }
 
         if (player.Attempt == Attempt.Open)
         {
             if (request.IsSuccess)
-            {
                 player.ClearLevel(request.EarnJewel, catalog.GiftFor(player.Level));
-            }
             else
-            {
                 player.Attempt = Attempt.Failed;
-            }
 
             players.Save(player);
         }
@@ -67,15 +57,11 @@ internal sealed class GameApi(Catalog catalog, PlayerStore players, ReceiptCheck
     {
         var goods = catalog.FindGoods(request.ItemId) ?? throw new Refusal("There are no such goods.");
         if (!player.TryPay(goods.JewelPrice))
-        {
             throw new Refusal("The player has too few jewels.");
-        }
 
         // Lives and moves are counted on the device, so for them the price is all there is to do.
         if (catalog.Items.Contains(goods.RefId))
-        {
             player.Grant(new Reward(goods.RefId, goods.RefCount));
-        }
 
         return SaveItems(player);
     }
@@ -98,9 +84,7 @@ internal sealed class GameApi(Catalog catalog, PlayerStore players, ReceiptCheck
         var order = receipts.Verify(request.PurchaseData, request.Signature);
         var product = catalog.FindProduct(order.ProductId) ?? throw new Refusal("There is no such product.");
         if (!players.TryRecordOrder(player, order))
-        {
             return new(MeOf(player), []);
-        }
 
         var jewels = new Reward(Reward.Jewels, product.Jewels);
         player.Grant(jewels);

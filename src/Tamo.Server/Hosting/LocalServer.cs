@@ -13,24 +13,13 @@ public sealed class LocalServer : IDisposable
 {
     private static readonly TimeSpan ShutdownTimeout = TimeSpan.FromSeconds(2);
 
-    private readonly Socket _socket = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
     private GameServer? _game;
     private WebApplication? _app;
 
-    private LocalServer(ServerOptions options)
-    {
-        // Listening before the host exists gives the address at once, and an early request simply waits its turn.
-        _socket.Bind(new IPEndPoint(IPAddress.Loopback, 0));
-        _socket.Listen();
-        Uri = $"http://{_socket.LocalEndPoint}/";
-        Ready = Task.Run(() => StartHost(options));
-    }
+    private LocalServer(ServerOptions options) => Address = Task.Run(() => StartHost(options));
 
-    /// <summary>The base URL, ending in a slash.</summary>
-    public string Uri { get; }
-
-    /// <summary>Completes when requests are being answered, or fails with a <see cref="ServerStartException"/>.</summary>
-    public Task Ready { get; }
+    /// <summary>The base URL once requests are being answered, or a <see cref="ServerStartException"/>.</summary>
+    public Task<Uri> Address { get; }
 
     /// <summary>Returns at once; the database and the host come up in the background.</summary>
     public static LocalServer Start(ServerOptions options) => new(options);
@@ -38,37 +27,33 @@ public sealed class LocalServer : IDisposable
     public void Dispose()
     {
         Task.Run(StopHost).GetAwaiter().GetResult();
-        _socket.Dispose();
         _game?.Dispose();
     }
 
-    private async Task StartHost(ServerOptions options)
+    private async Task<Uri> StartHost(ServerOptions options)
     {
+        var game = _game = new GameServer(options);
+        var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
+        builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
+        builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownTimeout);
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, 0));
+
+        var app = _app = builder.Build();
+        app.Run(context => Serve(game, context));
         try
         {
-            var game = _game = new GameServer(options);
-            var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
-            builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
-            builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownTimeout);
-            builder.WebHost
-                .UseKestrelCore()
-                .UseSockets(transport => transport.CreateBoundListenSocket = _ => _socket)
-                .ConfigureKestrel(kestrel => kestrel.Listen(_socket.LocalEndPoint!));
-
-            _app = builder.Build();
-            _app.Run(context => Serve(game, context));
-            await _app.StartAsync();
+            await app.StartAsync();
+            return new Uri(app.Urls.Single());
         }
-        catch
+        catch (Exception failure) when (failure is IOException or SocketException)
         {
-            _socket.Dispose();
-            throw;
+            throw new ServerStartException($"The game server can't listen on loopback. {failure.Message}", failure);
         }
     }
 
     private async Task StopHost()
     {
-        await Ready.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        await ((Task)Address).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         if (Interlocked.Exchange(ref _app, null) is { } app)
         {
             await app.StopAsync();

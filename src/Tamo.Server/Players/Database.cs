@@ -49,15 +49,11 @@ internal sealed class Database : IDisposable
         try
         {
             if (Path.GetDirectoryName(path) is { Length: > 0 } folder)
-            {
                 Directory.CreateDirectory(folder);
-            }
 
             database._connection.Open();
             if (database.Query("PRAGMA quick_check", row => row.GetString(0)) is not ["ok"])
-            {
                 throw new IOException("The file is damaged.");
-            }
 
             database.Execute(Schema);
             return database;
@@ -85,9 +81,7 @@ internal sealed class Database : IDisposable
         using var row = command.ExecuteReader();
         List<T> rows = [];
         while (row.Read())
-        {
             rows.Add(read(row));
-        }
 
         return rows;
     }
@@ -99,9 +93,7 @@ internal sealed class Database : IDisposable
         var command = _connection.CreateCommand();
         command.CommandText = sql;
         for (var i = 0; i < values.Length; i++)
-        {
             command.Parameters.AddWithValue($"${i + 1}", values[i] ?? DBNull.Value);
-        }
 
         return command;
     }

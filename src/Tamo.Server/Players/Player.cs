@@ -23,22 +23,16 @@ internal sealed class Player
         foreach (var (item, count) in rewards)
         {
             if (item == Reward.Jewels)
-            {
                 Jewels = Add(Jewels, count);
-            }
             else
-            {
                 Items[item] = Add(Items.GetValueOrDefault(item), count);
-            }
         }
     }
 
     public bool TryTakeItem(int item)
     {
         if (Items.GetValueOrDefault(item) == 0)
-        {
             return false;
-        }
 
         Items[item]--;
         return true;
@@ -47,9 +41,7 @@ internal sealed class Player
     public bool TryPay(int price)
     {
         if (Jewels < price)
-        {
             return false;
-        }
 
         Jewels -= price;
         return true;
@@ -62,9 +54,7 @@ internal sealed class Player
         var jewels = int.CreateSaturating(earnedJewels);
         Grant([new(Reward.Jewels, jewels), .. gift]);
         if (gift.Length > 0)
-        {
             LastGiftLevel = Level;
-        }
 
         LastClear = new(Level, jewels, Doubled: false);
         Attempt = Attempt.Cleared;

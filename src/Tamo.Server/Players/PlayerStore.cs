@@ -33,9 +33,7 @@ internal sealed class PlayerStore(Database database, TimeProvider clock)
     public void Save(Player player, bool touch = true)
     {
         if (touch)
-        {
             player.Updated = Now;
-        }
 
         database.Execute(
             """
@@ -49,9 +47,7 @@ internal sealed class PlayerStore(Database database, TimeProvider clock)
             player.LastGiftLevel, player.LastDoubledLevel);
 
         foreach (var (item, count) in player.Items)
-        {
             database.Execute("REPLACE INTO items (player_id, item_id, count) VALUES ($1, $2, $3)", player.Id, item, count);
-        }
     }
 
     /// <returns>False when the order is already known, whoever sent it.</returns>
@@ -62,16 +58,12 @@ internal sealed class PlayerStore(Database database, TimeProvider clock)
     private Player? Find(string sql, object key)
     {
         if (database.Query(sql, Read, key) is not [var player])
-        {
             return null;
-        }
 
         var items = database.Query(
             "SELECT item_id, count FROM items WHERE player_id = $1", row => (row.GetInt32(0), row.GetInt32(1)), player.Id);
         foreach (var (item, count) in items)
-        {
             player.Items[item] = count;
-        }
 
         return player;
     }

@@ -44,9 +44,7 @@ internal sealed class Catalog
     public Reward[] GiftFor(int level)
     {
         if (level % ClearsPerGift != 0)
-        {
             return [];
-        }
 
         var turn = level / ClearsPerGift - 1;
         return [new(Reward.Jewels, GiftJewels), new(Boosters[turn % Boosters.Length], 1), new(Hammers[turn % Hammers.Length], 1)];

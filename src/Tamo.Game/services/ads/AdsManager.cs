@@ -1,0 +1,38 @@
+using System.Runtime.CompilerServices;
+
+namespace Tamo.Manager;
+
+/// <summary>Shows the banner, interstitials and rewarded videos. It grants nothing: a screen asks the server for its reward.</summary>
+public sealed partial class AdsManager : GlobalManagerBase<AdsManagerSetting>
+{
+    private static readonly AdRequest ChildDirected = new(IsChildDirected: true);
+
+    private AdUnits _units;
+
+    private static IAdNetwork Network => World.Current.Service<IAdNetwork>();
+
+    public override string ToString() => nameof(AdsManager);
+
+    public override void OnAppStart(ManagerSettingBase managerSetting)
+    {
+        base.OnAppStart(managerSetting);
+        init();
+    }
+
+    private void init()
+    {
+        if (Setting.TestMode)
+            Platform.Log.Info("[AdsManager] test mode");
+        _units = Setting.TestMode
+            ? Network.TestUnits
+            : new AdUnits(Setting.AndroidBannerAdID, Setting.AndroindInterstitialAdID, Setting.AndroidRewardAdID);
+
+        Trace();
+        Network.Initialize(Setting.AndroidAppID);
+        loadInterstitial();
+        loadReward();
+    }
+
+    private static void Trace(string detail = "", [CallerMemberName] string operation = "") =>
+        Platform.Log.Info($"[AdsManager] {operation} () {detail}".TrimEnd());
+}

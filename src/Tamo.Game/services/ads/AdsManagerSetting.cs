@@ -1,0 +1,13 @@
+namespace Tamo.Manager;
+
+/// <summary>The game's ids with the ad network. The Android ones serve on every platform.</summary>
+public sealed class AdsManagerSetting : ManagerSettingBase
+{
+    /// <summary>Uses the network's test units in place of the three below.</summary>
+    public bool TestMode { get; init; }
+
+    public string AndroidAppID { get; init; } = "";
+    public string AndroidBannerAdID { get; init; } = "";
+    public string AndroindInterstitialAdID { get; init; } = "";
+    public string AndroidRewardAdID { get; init; } = "";
+}

@@ -1,0 +1,3 @@
+namespace Tamo.Manager;
+
+public sealed class AppEventDataManagerSetting : ManagerSettingBase;

@@ -1,0 +1,15 @@
+namespace Tamo.Manager;
+
+/// <summary>Forwards analytics events to Firebase, with every value as text.</summary>
+public sealed class FirebaseManager : GlobalManagerBase<FirebaseManagerSetting>
+{
+    /// <summary>Offline, the event is dropped.</summary>
+    public void LogAppEvent(string logName, IReadOnlyDictionary<string, object> values)
+    {
+        if (!Global.NetMgr.IsConnected)
+            return;
+
+        var parameters = values.Select(pair => KeyValuePair.Create(pair.Key, FBAppEvent.ToText(pair.Value)));
+        World.Current.Service<IFirebaseService>().LogEvent(logName, [.. parameters]);
+    }
+}

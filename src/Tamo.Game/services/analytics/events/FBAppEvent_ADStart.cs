@@ -1,0 +1,9 @@
+namespace Tamo.Game.AppEvent;
+
+/// <summary>A video was asked for, or an interstitial is shown.</summary>
+public sealed class FBAppEvent_ADStart : FBAppEvent_AD
+{
+    public override string LogName => "QV_AD_START";
+
+    public void SetADStart(eAppEventVideoRewardType rewardType, int level) => Fill(rewardType, level, "B4_", Holdings.Now);
+}

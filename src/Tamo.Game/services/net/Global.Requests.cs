@@ -1,0 +1,93 @@
+/// <summary>The requests that screens make of the game server. Each answers once, on a later frame, unless it meets a 401.</summary>
+public partial class Global
+{
+    public static string GetDeviceType() => "a";
+
+    public static void RequestLogin(OnNetResultDelegate? result)
+    {
+        var account = UserMgr.Account;
+        var protocol = new LoginRequestProtocol();
+        protocol.DeviceID(account.DeviceID);
+        protocol.DeviceType(GetDeviceType());
+        protocol.AdID(account.AdsID);
+        Request<LoginResponseProtocol>(protocol, result);
+    }
+
+    public static void RequestUserContents(OnNetResultDelegate? result) =>
+        Request<UserContentsResponseProtocol>(new UserContentsRequestProtocol(), result, method: HttpMethods.GET);
+
+    public static void RequestGameStart(bool isAdsStart, IEnumerable<int> useItemIds, OnNetResultDelegate? result)
+    {
+        var protocol = new GameStartRequestProtocol();
+        protocol.IsAd(isAdsStart);
+        protocol.ItemIDs([.. useItemIds]);
+        Request<GameStartResponseProtocol>(protocol, result);
+    }
+
+    public static void RequestGameEnd(bool isSuccess, uint getJewel, OnNetResultDelegate? result)
+    {
+        var protocol = new GameEndRequestProtocol();
+        protocol.IsSuccess(isSuccess);
+        protocol.EarnJewel(getJewel);
+        Request<GameEndResponseProtocol>(protocol, result);
+    }
+
+    /// <summary>Sent in the middle of play, so without the wait indicator.</summary>
+    public static void RequestUseItem(uint itemID, OnNetResultDelegate? result)
+    {
+        var protocol = new UseItemRequestProtocol();
+        protocol.ItemID(itemID);
+        Request<UseItemResponseProtocol>(protocol, result, isShowLoading: false);
+    }
+
+    public static void RequestUseJewel(uint itemID, OnNetResultDelegate? result)
+    {
+        var protocol = new UseJewelRequestProtocol();
+        protocol.ItemID(itemID);
+        Request<UseJewelResponseProtocol>(protocol, result);
+    }
+
+    public static void RequestAdsReward(int dataId, OnNetResultDelegate? result) =>
+        Request<AdsRewardResponseProtocol>(new AdsRewardRequestProtocol { RequestId = dataId }, result);
+
+    public static void RequestInApp(
+        string purchaseData, string signature, string receipt, string currencyCode, string currencyPrice,
+        OnNetResultDelegate? result)
+    {
+        var protocol = new InAppRequestProtocol();
+        protocol.DeviceID(UserMgr.Account.DeviceID);
+        protocol.DeviceType(GetDeviceType());
+        protocol.PurchaseData(purchaseData);
+        protocol.Signature(signature);
+        protocol.Receipt(receipt);
+        protocol.CurrencyCode(currencyCode);
+        protocol.CurrencyPrice(currencyPrice);
+        Request<InAppResponseProtocol>(protocol, result);
+    }
+
+    /// <summary>Buys a product at the store and hands its receipt to the server. A purchase that can't start is ignored.</summary>
+    public static void RequestIAP(string? productID, OnNetResultDelegate? result) =>
+        IAPManager.BuyProduct(productID, purchase => IAPManager.Validate(purchase, result), reason =>
+        {
+            var (title, message) = reason == PurchaseFailure.UserCancelled
+                ? ("string_buy_cancel_title", "string_buy_cancel_explain")
+                : ("string_buy_fail_title", "string_buy_failed_explain");
+            WidgetMgr.ShowSystemPopup(eSystemPopupType.OK, title, message, null, null);
+            result?.Invoke(eStatusCode.Fail_500, []);
+        });
+
+    public static void Request<T>(
+        IReqProtocol protocol, OnNetResultDelegate? result,
+        bool isShowLoading = true, HttpMethods method = HttpMethods.POST, bool isEncrypt = false)
+        where T : IResProtocol
+    {
+        if (!NetMgr.IsConnected)
+        {
+            Instance.ReportLostConnection(result);
+            return;
+        }
+
+        using var requester = new NetRequester<T>(protocol, method, isEncrypt);
+        NetMgr.Request(requester, OnResponse, result, isShowLoading);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Tamo;
+
+public enum HttpMethods
+{
+    GET,
+    POST,
+}

@@ -1,0 +1,148 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Tamo.Manager;
+
+/// <summary>Talks to the game server: one exchange at a time, in the order the requests were made.</summary>
+/// <remarks>Bodies carry tokens and receipts, so none is ever logged.</remarks>
+public sealed class NetManager : GlobalManagerBase<NetManagerSetting>
+{
+    private const string HeaderName = "Content-Type";
+    private const string HeaderValue = "application/json";
+
+    private readonly Queue<ReqQueued> _reqQueue = [];
+    private bool _isNetAction;
+    private Reachability _connectState;
+
+    public bool IsConnected => _connectState != Reachability.NotReachable;
+
+    /// <summary>No request is on its way or waiting.</summary>
+    public bool IsIdle => !_isNetAction && _reqQueue.Count == 0;
+
+    public override void OnAppStart(ManagerSettingBase managerSetting)
+    {
+        base.OnAppStart(managerSetting);
+        _connectState = Device.Reachability;
+    }
+
+    public override void OnAppEnd()
+    {
+        _reqQueue.Clear();
+        base.OnAppEnd();
+    }
+
+    public override void OnUpdate(float dt)
+    {
+        if (Device.Reachability is var reachability && reachability != _connectState)
+        {
+            _connectState = reachability;
+            Log($"_connectState change : {reachability}");
+        }
+
+        if (IsConnected && !_isNetAction && _reqQueue.TryDequeue(out var next))
+        {
+            Log($"Dequeue Count : {_reqQueue.Count} : {next.Uri}");
+            Start(next);
+        }
+    }
+
+    /// <summary>Calls <paramref name="response"/> once, on a later frame; with <c>LostConnect</c> when no answer came.</summary>
+    public void Request<T>(NetRequester<T> requester, OnResponseDelegate response, OnNetResultDelegate? result, bool showLoading)
+        where T : IResProtocol
+    {
+        if (!IsConnected || requester.ReqProtocol is not { } protocol)
+            return;
+
+        var request = new ReqQueued(
+            requester.Uri, requester.HttpMethods, protocol, typeof(T), requester.IsEncrypt, showLoading, response, result);
+        if (IsIdle)
+        {
+            Start(request);
+            return;
+        }
+
+        _reqQueue.Enqueue(request);
+        Log($"EnQueue : {request.Uri}, Count : {_reqQueue.Count}");
+    }
+
+    public void ClearAction()
+    {
+        Log("ClearAction");
+        _isNetAction = false;
+    }
+
+    private void Start(ReqQueued request)
+    {
+        _isNetAction = true;
+        Global.Instance.StartRoutine(Exchange(request), onError: _ => ClearAction());
+    }
+
+    // The exchange counts as in flight until the screen has been told, so a request that the screen makes then is queued.
+    private Routine Exchange(ReqQueued request)
+    {
+        if (request.ShowLoading)
+            Global.WidgetMgr.ShowWaitNetwork();
+
+        Log($"httpReq.Send() => Wait for : {request.Uri}");
+        var exchange = BuildCall(request)?.Send();
+        yield return exchange is null ? Wait.NextFrame : Wait.For(exchange);
+
+        if (request.ShowLoading)
+            Global.WidgetMgr.HideWaitNetwork();
+
+        Deliver(request, exchange?.Reply ?? new HttpReply(HttpState.Error, Error: "The body could not be enciphered."));
+        ClearAction();
+    }
+
+    private static HttpCall? BuildCall(ReqQueued request)
+    {
+        var users = Global.UserMgr;
+        request.ReqProtocol.UserId(users.User.id != 0 ? users.User.id : users.Account.UserID);
+        request.ReqProtocol.AppVersion(ProjectVersion.GetFullVersion());
+
+        var json = Json.Write(request.ReqProtocol);
+        Global.Instance.AddSizeLog(Encoding.UTF8.GetByteCount(json));
+        var body = request.IsEncrypt ? HTTPAsist.EncryptString(json) : request.HttpMethods == HttpMethods.GET ? "" : json;
+        if (body is null)
+            return null;
+
+        var headers = new Dictionary<string, string>
+        {
+            [HeaderName] = HeaderValue,
+            ["Authorization"] = "Bearer " + users.ProtocolToken,
+        };
+        return new HttpCall(request.HttpMethods.ToString(), request.Uri, headers, Encoding.UTF8.GetBytes(body))
+        {
+            DisableCache = true,
+        };
+    }
+
+    private void Deliver(ReqQueued request, HttpReply reply)
+    {
+        if (reply.State != HttpState.Finished)
+        {
+            LogError(reply.State == HttpState.TimedOut
+                ? $"Http Timeout({request.Uri} : {reply.State})"
+                : $"Http Error({request.Uri}): {reply.Error}");
+            request.Response(eStatusCode.LostConnect, reply.Headers, null, request.Result);
+            return;
+        }
+
+        Log($"[ Wait End ] : {request.Uri}, state : {reply.State}, stateCode : {reply.Status}, isEncrypt : {request.IsEncrypt}");
+        var status = (eStatusCode)reply.Status;
+        var text = status == eStatusCode.Success && request.IsEncrypt ? HTTPAsist.Decrypt(reply.Text) : reply.Text;
+        request.Response(status, reply.Headers, ReadRecord(text, request.ResponseType), request.Result);
+    }
+
+    private static IResProtocol? ReadRecord(string? text, Type type)
+    {
+        try
+        {
+            return text is ['{', ..] ? (IResProtocol)Json.Read(text, type) : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}

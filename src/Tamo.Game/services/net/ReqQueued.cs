@@ -1,0 +1,12 @@
+namespace Tamo.Manager;
+
+/// <summary>A request that the network manager has accepted, with all it needs to send it and hand back the answer.</summary>
+public sealed record ReqQueued(
+    string Uri,
+    HttpMethods HttpMethods,
+    IReqProtocol ReqProtocol,
+    Type ResponseType,
+    bool IsEncrypt,
+    bool ShowLoading,
+    OnResponseDelegate Response,
+    OnNetResultDelegate? Result);

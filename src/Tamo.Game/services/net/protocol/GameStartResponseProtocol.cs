@@ -1,0 +1,7 @@
+namespace Tamo;
+
+public sealed record GameStartResponseProtocol : IResProtocol
+{
+    public UserData me = new();
+    public List<UserItemData> userItems = [];
+}

@@ -1,0 +1,7 @@
+namespace Tamo;
+
+public sealed record UserContentsResponseProtocol : IResProtocol
+{
+    public UserBonusRewardData userBonusReward = new();
+    public List<UserItemData> userItems = [];
+}

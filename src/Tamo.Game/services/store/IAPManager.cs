@@ -1,0 +1,186 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+using System.Text.Json;
+
+namespace Tamo.Manager;
+
+/// <summary>
+/// Sells the real-money products. A purchase stays pending at the store until the game server has accepted or refused
+/// its receipt, so one that is interrupted on the way is sent again after the next login.
+/// </summary>
+/// <remarks>Receipts and signatures are never logged.</remarks>
+public sealed class IAPManager : GlobalManagerBase<IAPManagerSetting>, IStoreListener
+{
+    private readonly List<Purchase> _unconfirmed = [];
+    private IStoreController? _storeController;
+    private IStoreExtensions? _storeExtensionProvider;
+    private bool _purchaseInProgress;
+    private Action<Purchase>? _onPurchaseSuccess;
+    private Action<PurchaseFailure>? _onPurchaseFail;
+
+    public static string IAPPublicKey => App.Setting("StorePublicKey");
+
+    public bool IsStoreInitialized => IsInitialized();
+
+    public override void OnAppStart(ManagerSettingBase managerSetting)
+    {
+        base.OnAppStart(managerSetting);
+        InitializePurchasing();
+    }
+
+    public override void OnAppEnd()
+    {
+        _unconfirmed.Clear();
+        base.OnAppEnd();
+    }
+
+    [MemberNotNullWhen(true, nameof(_storeController), nameof(_storeExtensionProvider))]
+    public bool IsInitialized() => _storeController is not null && _storeExtensionProvider is not null;
+
+    public void InitializePurchasing()
+    {
+        Platform.Log.Info($"[IAPManager] InitializePurchasing, on a phone : {Device.IsPhone}");
+        if (!Device.IsPhone || IsInitialized())
+            return;
+
+        var rows = Global.GameDataMgr.GetIAPListOrNull() ?? [];
+        var configuration = new StoreConfiguration([.. rows.Select(row => row.productId).OfType<string>()], IAPPublicKey);
+        World.Current.Service<IStore>().Initialize(this, configuration);
+    }
+
+    /// <returns>Whether the store was asked. A refusal shows nothing and calls neither continuation.</returns>
+    public bool BuyProduct(string? productID, Action<Purchase> success, Action<PurchaseFailure> fail)
+    {
+        Platform.Log.Info($"BuyProduct ({productID})");
+        if (!IsInitialized())
+        {
+            LogError("BuyProductID FAIL. Not initialized.");
+            return false;
+        }
+
+        if (_purchaseInProgress)
+            return false;
+
+        if (GetProduct(productID) is not { IsAvailable: true } product)
+        {
+            LogError("BuyProductID: FAIL. Not purchasing product, either is not found or is not available for purchase");
+            return false;
+        }
+
+        Log($"Purchasing product asychronously: {productID}");
+        Global.WidgetMgr.ShowWaitNetwork();
+        (_purchaseInProgress, _onPurchaseSuccess, _onPurchaseFail) = (true, success, fail);
+        _storeController.InitiatePurchase(product);
+        return true;
+    }
+
+    public Product? GetProduct(string? id) => _storeController?.Products.FirstOrDefault(product => product.Id == id);
+
+    /// <summary>The store's own text for the product's price; empty when it has none.</summary>
+    public string FindProducts(string? strProductID) => GetProduct(strProductID)?.PriceText ?? "";
+
+    public void RestorePurchases()
+    {
+        if (IsInitialized() && (OperatingSystem.IsIOS() || OperatingSystem.IsMacOS()))
+            _storeExtensionProvider.RestoreTransactions(restored => Log($"RestorePurchases : {restored}"));
+        else
+            Log("RestorePurchases FAIL. The store is not ready or can't restore.");
+    }
+
+    /// <summary>Splits a receipt into the store's purchase data and its signature. What it lacks comes out null.</summary>
+    public static void ConvertReceipt(Purchase purchase, out string? data, out string? signature)
+    {
+        var payload = TextMember(purchase.Receipt, "Payload");
+        data = TextMember(payload, "json");
+        signature = TextMember(payload, "signature");
+    }
+
+    /// <summary>Hands the receipt to the game server. One that doesn't split is not sent, and stays with the store.</summary>
+    public void Validate(Purchase purchase, OnNetResultDelegate? result)
+    {
+        ConvertReceipt(purchase, out var data, out var signature);
+        if (data is null || signature is null)
+            return;
+
+        var (currency, price) = (purchase.Product.CurrencyCode, purchase.Product.Price.ToString(CultureInfo.CurrentCulture));
+        Global.RequestInApp(data, signature, purchase.Receipt, currency, price, (statusCode, args) =>
+        {
+            PurchaseComplate(purchase, statusCode);
+            result?.Invoke(statusCode, args);
+        });
+    }
+
+    /// <summary>Sends every purchase that the server has not yet judged. The server grants an order only once.</summary>
+    public void ValidateUnconfirmed() => _unconfirmed.ForEach(purchase => Validate(purchase, null));
+
+    public void OnInitializeFailed(StoreFailure reason)
+    {
+        LogError("IAP failed to initialize!");
+        LogError(reason switch
+        {
+            StoreFailure.PurchasingUnavailable => "Billing disabled!",
+            StoreFailure.NoProductsAvailable => "No products available for purchase!",
+            _ => "Is your App correctly uploaded on the relevant publisher console?",
+        });
+    }
+
+    public PurchaseProcessing ProcessPurchase(Purchase purchase)
+    {
+        Log($"( Purchase OK ) id : {purchase.Product.Id}");
+        EndWait();
+        if (!_unconfirmed.Contains(purchase))
+            _unconfirmed.Add(purchase);
+
+        if (_onPurchaseSuccess is not null)
+            _onPurchaseSuccess(purchase);
+        else if (Global.UserMgr.ProtocolToken.Length > 0)
+            Validate(purchase, null);
+        return PurchaseProcessing.Pending;
+    }
+
+    public void OnPurchaseFailed(Product product, PurchaseFailure reason)
+    {
+        Log($"( Purchase failed ) id : {product.Id} , reason : {reason} ");
+        EndWait();
+        _onPurchaseFail?.Invoke(reason);
+    }
+
+    public void OnInitialized(IStoreController controller, IStoreExtensions extensions) =>
+        (_storeController, _storeExtensionProvider) = (controller, extensions);
+
+    private void EndWait()
+    {
+        // A purchase that is offered again has no wait indicator, and must not take down a page change's curtain.
+        if (_purchaseInProgress)
+            Global.WidgetMgr.HideWaitNetwork();
+        _purchaseInProgress = false;
+    }
+
+    private void PurchaseComplate(Purchase purchase, eStatusCode statusCode)
+    {
+        var isJudged = statusCode is eStatusCode.Success or eStatusCode.Fail_400;
+        if (!isJudged || !_unconfirmed.Remove(purchase))
+            return;
+
+        _storeController?.ConfirmPendingPurchase(purchase);
+        if (statusCode != eStatusCode.Success)
+            return;
+
+        Global.BrazeMgr.IAPBrazeEvent(purchase, "");
+        using var pay = new FBAppEvent_Pay();
+        pay.SetPay(purchase.Product.Id);
+        Global.FaceBookMgr.LogAppEvent(pay);
+    }
+
+    private static string? TextMember(string? json, string name)
+    {
+        try
+        {
+            return json is null ? null : (Json.ReadAny(json) as Dictionary<string, object?>)?.GetValueOrDefault(name) as string;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}

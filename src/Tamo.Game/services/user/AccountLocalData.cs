@@ -1,0 +1,40 @@
+namespace Tamo;
+
+/// <summary>Who this device is to the server. The identity of the first run stays for good.</summary>
+public sealed class AccountLocalData : UserBase
+{
+    public string OS = Device.OperatingSystem;
+    public int Platform = (int)Device.Kind;
+    public string DeviceID = Device.Id;
+
+    private uint _userID;
+    private string _adsID = "";
+
+    public AccountLocalData() => GetData(this);
+
+    public override eDataKeyType DataKey => eDataKeyType.ACCOUNT;
+
+    public uint UserID
+    {
+        get => _userID;
+        set => Change(ref _userID, value);
+    }
+
+    public string AdsID
+    {
+        get => _adsID;
+        set => Change(ref _adsID, value);
+    }
+
+    public override void CreateData()
+    {
+        World.Current.Service<IAdNetwork>().RequestAdvertisingId(id => AdsID = id);
+        base.CreateData();
+    }
+
+    public void SetUserID(uint id)
+    {
+        if (id != UserID)
+            UserID = id;
+    }
+}

@@ -1,0 +1,96 @@
+using System.Globalization;
+using System.Text.Json.Serialization;
+
+namespace Tamo;
+
+/// <summary>The player's lives, which only the device knows, and the clock that gives them back. Gifts may exceed the maximum.</summary>
+public sealed class LifeLocalData : UserBase
+{
+    private const string IsoFormat = "yyyy-MM-dd'T'HH:mm:ss.FFFFFFFK";
+    private const DateTimeStyles AsUtc = DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal;
+
+    private uint _lifeCount = Constants.MAX_HEART_COUNT;
+    private string _startChargingTime = "";
+
+    [JsonIgnore]
+    private DateTime _chargingStartTime;
+
+    public LifeLocalData()
+    {
+        GetData(this);
+        if (DateTime.TryParseExact(_startChargingTime, IsoFormat, CultureInfo.InvariantCulture, AsUtc, out _chargingStartTime))
+            return;
+
+        // Older saves hold the time in the form of whichever culture the device had.
+        StartPeriod(DateTime.TryParse(_startChargingTime, CultureInfo.CurrentCulture, AsUtc, out var start) ? start : Time.UtcNow);
+    }
+
+    public override eDataKeyType DataKey => eDataKeyType.LIFE;
+
+    public uint LifeCount
+    {
+        get => _lifeCount;
+        set => Change(ref _lifeCount, value);
+    }
+
+    public string StartChargingTime
+    {
+        get => _startChargingTime;
+        private set => Change(ref _startChargingTime, value);
+    }
+
+    /// <summary>The time to the next life, as of the last tick that did not end a period.</summary>
+    [JsonIgnore]
+    public TimeSpan ChargingLeftTime { get; private set; }
+
+    /// <summary>Reads the wall clock. A long absence is made up one period a tick, and no part of a period is lost.</summary>
+    public void HeartBeat(float dt)
+    {
+        var elapsed = Time.UtcNow - _chargingStartTime;
+        if (elapsed <= Constants.HEART_CHARGE_SECOND)
+        {
+            ChargingLeftTime = Constants.HEART_CHARGE_SECOND - elapsed;
+            return;
+        }
+
+        if (LifeCount < Constants.MAX_HEART_COUNT)
+            chargeLife(1);
+        StartPeriod(_chargingStartTime + Constants.HEART_CHARGE_SECOND);
+    }
+
+    public bool UseLifeByPlayGame()
+    {
+        if (LifeCount == 0)
+            return false;
+
+        if (LifeCount == Constants.MAX_HEART_COUNT)
+            StartPeriod(Time.UtcNow);
+        LifeCount--;
+        return true;
+    }
+
+    public void ChargeLifeByPurchase()
+    {
+        if (LifeCount < Constants.MAX_HEART_COUNT)
+            LifeCount = Constants.MAX_HEART_COUNT;
+        Announce();
+    }
+
+    public void AddLifeByPurchase(uint addCount) => chargeLife(addCount);
+
+    public void AddLifeByGameClear(uint addCount) => chargeLife(addCount);
+
+    private void chargeLife(uint count)
+    {
+        LifeCount = uint.CreateSaturating((ulong)LifeCount + count);
+        Announce();
+    }
+
+    private void Announce() => Global.BroadCast(eBroadcastHandlerType.Widget, new MsgUpdateHeart(LifeCount));
+
+    private void StartPeriod(DateTime start)
+    {
+        _chargingStartTime = DateTime.SpecifyKind(start, DateTimeKind.Utc);
+        StartChargingTime = _chargingStartTime.ToString(IsoFormat, CultureInfo.InvariantCulture);
+    }
+}

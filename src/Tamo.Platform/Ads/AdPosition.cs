@@ -1,0 +1,7 @@
+namespace Tamo.Platform;
+
+public enum AdPosition
+{
+    Top,
+    Bottom,
+}

@@ -1,0 +1,3 @@
+namespace Tamo.Platform;
+
+public readonly record struct AdRequest(bool IsChildDirected);

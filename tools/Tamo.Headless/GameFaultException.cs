@@ -1,0 +1,4 @@
+namespace Tamo.Headless;
+
+/// <summary>The game logged a fault, or didn't get where it should have.</summary>
+public sealed class GameFaultException(string message) : Exception(message);

@@ -1,0 +1,151 @@
+using System.Text;
+using Tamo.Server;
+using Tamo.StandIns;
+using Tamo.Templates;
+
+namespace Tamo.Headless;
+
+/// <summary>
+/// The real game, stand-ins and server without a window, on a clock that only the caller advances. It belongs to the
+/// thread that made it. A fault that the game logs is thrown from the frame in which it happened.
+/// </summary>
+public sealed partial class HeadlessGame : IDisposable
+{
+    public const float FrameTime = 1 / 30f;
+
+    const int KeptLogLines = 500;
+
+    readonly HeadlessOptions _options;
+    readonly IDisposable _server;
+    readonly List<string> _faults = [];
+    readonly Queue<(LogLevel Level, string Text)> _log = [];
+
+    /// <summary>Loads the boot scene. No frame has run yet.</summary>
+    public HeadlessGame(HeadlessOptions? options = null)
+    {
+        _options = options ??= new HeadlessOptions();
+        StandIns = new StandInServices(options.DataDir, Warn);
+        Preferences = options.DataDir is null ? new Preferences() : Preferences.Open(options.DataDir, Warn);
+        (_server, Network) = StartServer();
+        World = Boot();
+    }
+
+    public World World { get; private set; }
+    public StandInServices StandIns { get; }
+    public Preferences Preferences { get; }
+    public ScriptedNetwork Network { get; }
+    public List<Uri> OpenedLinks { get; } = [];
+
+    /// <summary>The wall clock. It moves with the frames, and can be set.</summary>
+    public DateTime UtcNow { get; set; } = new(2030, 6, 1, 12, 0, 0, DateTimeKind.Utc);
+
+    /// <summary>When set, every frame is drawn into it.</summary>
+    public DrawList? Drawing { get; set; }
+
+    /// <summary>The most recent lines.</summary>
+    public IEnumerable<(LogLevel Level, string Text)> Log => _log;
+
+    public void Step(float seconds = FrameTime)
+    {
+        UtcNow = UtcNow.AddSeconds(seconds);
+        World.RunFrame(seconds, Drawing);
+        ThrowOnFault();
+    }
+
+    public void RunFor(float seconds)
+    {
+        for (var frames = (int)MathF.Ceiling(seconds / FrameTime); frames > 0; frames--)
+            Step();
+    }
+
+    /// <summary>Runs frames until the condition holds, and throws when it doesn't within so much game time.</summary>
+    public void RunUntil(
+        Func<bool> condition,
+        float withinSeconds = 30,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var frames = (int)(withinSeconds / FrameTime); !condition(); frames--)
+        {
+            if (frames == 0)
+                throw new GameFaultException($"After {withinSeconds} s of game time, still waiting for: {what}");
+            Step();
+        }
+    }
+
+    /// <summary>Quits and starts again with the same saves, stand-ins and server.</summary>
+    public void Restart()
+    {
+        World.Dispose();
+        World = Boot();
+    }
+
+    /// <summary>Takes the faults logged so far, for a caller that provoked them.</summary>
+    public List<string> TakeFaults()
+    {
+        List<string> faults = [.. _faults];
+        _faults.Clear();
+        return faults;
+    }
+
+    public void Dispose()
+    {
+        World.Dispose();
+        _server.Dispose();
+        ThrowOnFault();
+    }
+
+    World Boot()
+    {
+        var host = new Host
+        {
+            AssetsDir = _options.AssetsDir,
+            Device = _options.Device,
+            Seed = _options.Seed,
+            Settings = _options.Settings,
+            Preferences = Preferences,
+            Http = Network,
+            UtcNow = () => UtcNow,
+            OpenLink = OpenedLinks.Add,
+            Log = Record,
+        };
+        var world = TamoGame.Start(StandIns.Complete(host), StandIns.Install);
+        ThrowOnFault();
+        return world;
+    }
+
+    // Either way the answer is there before the next frame, so game time never depends on the machine's speed.
+    (IDisposable, ScriptedNetwork) StartServer()
+    {
+        var options = new ServerOptions(_options.AssetsDir, _options.DataDir, () => StandIns.StorePublicKey);
+        if (_options.UsesSockets)
+        {
+            var local = LocalServer.Start(options);
+            var http = new HttpTransport(local.Address) { Timeout = TimeSpan.FromMinutes(1) };
+            return (local, new ScriptedNetwork(call => http.Send(call).GetAwaiter().GetResult()));
+        }
+
+        var server = new GameServer(options);
+        return (server, new ScriptedNetwork(call =>
+        {
+            var answer = server.Handle(call.Method, call.Url, call.Headers.GetValueOrDefault("Authorization"), call.Body);
+            return new HttpReply(HttpState.Finished, answer.Status, Encoding.UTF8.GetString(answer.Body));
+        }));
+    }
+
+    void Warn(string text) => Record(LogLevel.Warning, text);
+
+    void Record(LogLevel level, string text)
+    {
+        if (_log.Count == KeptLogLines)
+            _log.Dequeue();
+        _log.Enqueue((level, text));
+        if (level == LogLevel.Fault)
+            _faults.Add(text);
+    }
+
+    void ThrowOnFault()
+    {
+        if (_faults.Count > 0)
+            throw new GameFaultException(string.Join('\n', TakeFaults().Distinct()));
+    }
+}

@@ -1,0 +1,40 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Tamo.TableData;
+
+/// <summary>Reads tables and levels. A missing file gives false and leaves the record alone; bad JSON throws.</summary>
+public static class DataLoader
+{
+    public const string GameDataPath = "Game/";
+    public const string LocalizationDataPath = "Localization/";
+    public const string SoundDataPath = "Sound/";
+
+    public static string GetGameDataPath(string fileName) => GameDataPath + fileName;
+
+    public static string GetLocalizationDataPath(string fileName) => LocalizationDataPath + fileName;
+
+    public static string GetSoundDataPath(string fileName) => SoundDataPath + fileName;
+
+    public static bool LoadGameData<T>([NotNullWhen(true)] ref T? data, string fileName) where T : class, ISerializableData =>
+        TryLoad(ref data, GetGameDataPath(fileName), ePath.TextAsset);
+
+    public static bool LoadLocalizationData([NotNullWhen(true)] ref LocalizationDataSerializable? data, string fileName) =>
+        TryLoad(ref data, GetLocalizationDataPath(fileName), ePath.TextAsset);
+
+    public static bool LoadSoundData([NotNullWhen(true)] ref SoundDataSerializable? data, string fileName) =>
+        TryLoad(ref data, GetSoundDataPath(fileName), ePath.TextAsset);
+
+    public static bool LoadLevelData([NotNullWhen(true)] ref PacketGameInfo? data, string fileName) =>
+        TryLoad(ref data, fileName, ePath.LevelDatas);
+
+    public static void Load<T>([NotNull] ref T? data, TextAsset src) where T : class => data = Json.Read<T>(src.Text);
+
+    private static bool TryLoad<T>([NotNullWhen(true)] ref T? data, string name, ePath folder) where T : class
+    {
+        if (Global.ResourceMgr.CreateTextAssetResource(name, folder)?.TexObject is not { } text)
+            return false;
+
+        Load(ref data, text);
+        return true;
+    }
+}

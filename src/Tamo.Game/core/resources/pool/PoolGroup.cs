@@ -1,0 +1,53 @@
+/// <summary>The instances of one template. The one that has been free longest is used first.</summary>
+public sealed class PoolGroup(IngameObjectPoolManager manager)
+{
+    private readonly Queue<PoolItemContainer> _listItems = [];
+    private string _strPrefabname = "";
+    private int _intPoolsize;
+    private int _intExpandUnit = 1;
+    private int _lastExpansion;
+
+    public ePath Path { get; set; }
+
+    /// <summary>The holder that free instances live under.</summary>
+    public SceneObject container { get; } = manager.Object.AddChild("");
+
+    public void SetItem(string name, int poolSize, int expandUnit, ePath path)
+    {
+        (_strPrefabname, _intPoolsize, _intExpandUnit, Path) = (name, poolSize, expandUnit, path);
+        InitializeGroup();
+    }
+
+    public void InitializeGroup()
+    {
+        container.Name = _strPrefabname;
+        _listItems.Clear();
+        AddInstances(_intPoolsize);
+    }
+
+    public PoolItemContainer GetItem()
+    {
+        if (_listItems.Count == 0)
+            ExpandSize();
+        return _listItems.Dequeue();
+    }
+
+    public void ExpandSize()
+    {
+        AddInstances(_intExpandUnit);
+        _lastExpansion = _intExpandUnit;
+    }
+
+    public void ReleaseItem(PoolItemContainer item) => _listItems.Enqueue(item);
+
+    /// <summary>Destroys the free instances. Those in use follow when they are given back.</summary>
+    public void Discard() => container.Destroy();
+
+    public override string ToString() => $"+{_strPrefabname}:{_lastExpansion}+";
+
+    private void AddInstances(int count)
+    {
+        for (var i = 0; i < count; i++)
+            _listItems.Enqueue(new PoolItemContainer(this, _strPrefabname, Path));
+    }
+}

@@ -1,0 +1,141 @@
+/// <summary>
+/// Plays music and effects on the sources below its object. Music is never stopped: the mixer's snapshot, chosen by the
+/// kind of music and the player's two switches, decides what is heard. A missing snapshot or source is skipped.
+/// </summary>
+public sealed partial class MainMixer(AudioMixer mixer) : Component
+{
+    public const string CHANNEL_FORMAT = "Channel_{0}";
+    public const int INGAME_SFX_CHANNEL_CNT = 10;
+    public const int UI_SFX_CHANNEL_CNT = 5;
+    public const int LOBBY_SFX_CHANNEL_CNT = 3;
+
+    private const float BPM = 128;
+
+    private static readonly eBGMType[] Tunes =
+        [eBGMType.INGAME_BGM, eBGMType.LOBBY_BGM, eBGMType.INGAME_BGM_WIN, eBGMType.INGAME_BGM_LOSE];
+
+    private readonly List<AudioSource> _loopBgmSources = [];
+    private float _transitionIn;
+    private StQueBgm? _queuedBGM;
+
+    public AudioMixer Mixer => mixer;
+    public bool IsOnBGM { get; private set; }
+    public bool IsOnSFX { get; private set; }
+
+    private bool IsMuted => !IsOnBGM && !IsOnSFX;
+
+    /// <summary>Takes over the player's saved switches.</summary>
+    public void Initialize()
+    {
+        if (Global.UserMgr.GetData<OptionLocalData>() is { } options)
+            (IsOnBGM, IsOnSFX) = (options.OnBGM, options.OnSFX);
+        SetSnapshotFromPage();
+    }
+
+    public void SetOnBGM(bool isOn)
+    {
+        IsOnBGM = isOn;
+        SetSnapshotFromPage();
+    }
+
+    public void SetOnSFX(bool isOn)
+    {
+        IsOnSFX = isOn;
+        SetSnapshotFromPage();
+    }
+
+    /// <summary>Starts a piece of music from its beginning.</summary>
+    /// <param name="type">The piece.</param>
+    /// <param name="isLoop">Whether it repeats.</param>
+    /// <param name="isDirect">Cut to it, rather than blend over a beat.</param>
+    /// <param name="isQueue">It only interrupts: <see cref="PlayMainBGMQueue"/> goes back to the piece before it.</param>
+    public void PlayMainBGM(eBGMType type, bool isLoop, bool isDirect, bool isQueue)
+    {
+        if (IsMuted)
+            return;
+        if (!isQueue)
+            _queuedBGM = new StQueBgm(type, isLoop, isDirect);
+        PlayMainBGM(type, isLoop, isDirect);
+    }
+
+    /// <summary>Plays the remembered piece again if it was a looping one, and forgets it otherwise.</summary>
+    public void PlayMainBGMQueue()
+    {
+        var queued = _queuedBGM;
+        _queuedBGM = null;
+        if (queued is { IsLoop: true } tune)
+            PlayMainBGM(tune.Type, isLoop: true, tune.IsDirect, isQueue: false);
+    }
+
+    public void Clear()
+    {
+        _queuedBGM = null;
+        _loopBgmSources.Clear();
+        _ambienceSource = null;
+        _ingame.Clear();
+        _ui.Clear();
+        _lobby.Clear();
+    }
+
+    protected override void OnCreated()
+    {
+        AddSources(_loopBgmSources, "BGM", Tunes.Select(TypeAsist.ToName));
+        _ambienceSource = SceneAssist.FindChildComponent<AudioSource>(Object, "Ambience/Ingame");
+        AddChannels(eSoundType.SFX_INGAME, _ingame, INGAME_SFX_CHANNEL_CNT);
+        AddChannels(eSoundType.SFX_UI, _ui, UI_SFX_CHANNEL_CNT);
+        AddChannels(eSoundType.SFX_LOBBY, _lobby, LOBBY_SFX_CHANNEL_CNT);
+    }
+
+    protected override void OnStarted() => _transitionIn = 60 / BPM;
+
+    private void AddChannels(eSoundType type, EffectChannels group, int count) => AddSources(
+        group.Sources, $"SFX/{type.ToName()}", Enumerable.Range(0, count).Select(i => StringUtil.Format(CHANNEL_FORMAT, i)));
+
+    private void AddSources(List<AudioSource> sources, string path, IEnumerable<string> names)
+    {
+        if (SceneAssist.FindChildTransform(Object, path) is { } parent)
+            sources.AddRange(names.Select(name => SceneAssist.FindChildComponent<AudioSource>(parent, name)).OfType<AudioSource>());
+    }
+
+    private void SetSnapshotFromPage()
+    {
+        if (IsMuted)
+            mixer.FindSnapshot("Mute_All")?.TransitionTo(0);
+        else
+            PlayMainBGM(eBGMType.INGAME_BGM, isLoop: true, isDirect: true);
+    }
+
+    private void PlayMainBGM(eBGMType type, bool isLoop, bool isDirect)
+    {
+        var blend = isDirect ? 0 : _transitionIn;
+        switch (type)
+        {
+            case eBGMType.LOBBY_BGM:
+                MoveToSnapshot("Lobby", blend);
+                break;
+            case eBGMType.INGAME_BGM:
+                MoveToSnapshot("Ingame", blend);
+                break;
+            case eBGMType.INGAME_BGM_WIN:
+                MoveToSnapshot("IngameWin", 0);
+                PlayIngameSFX("sfx_harvest_time", isLoop: false, onlyPlay: false);
+                break;
+            case eBGMType.INGAME_BGM_LOSE:
+                MoveToSnapshot("IngameLose", 0);
+                break;
+        }
+
+        if (_loopBgmSources.Find(source => source.Object.Name == type.ToName()) is not { } music)
+            return;
+        music.Loop = isLoop;
+        music.Play();
+    }
+
+    private void MoveToSnapshot(string family, float seconds)
+    {
+        var muted = !IsOnBGM ? "_M_BGM" : !IsOnSFX ? "_M_SFX" : "";
+        mixer.FindSnapshot(family + muted)?.TransitionTo(seconds);
+    }
+
+    private readonly record struct StQueBgm(eBGMType Type, bool IsLoop, bool IsDirect);
+}

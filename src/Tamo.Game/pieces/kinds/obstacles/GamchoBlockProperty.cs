@@ -1,0 +1,9 @@
+public sealed class GamchoBlockProperty : ObstacleBlockPropertyBase
+{
+    public GamchoBlockProperty()
+    {
+        skinnamebase = "GAMCHO";
+        iconnamebase = "GAMCHO";
+        default_color = 1;
+    }
+}

@@ -1,0 +1,9 @@
+public sealed class PipeTileProperty : TilePropertyBase
+{
+    public PipeTileProperty()
+    {
+        skinnamebase = "PIPE";
+        animation_prefix = "PIPE";
+        isSpine = true;
+    }
+}

@@ -89,6 +89,9 @@ public abstract class BreakableBoardObject(BreakablePropertyBase property) : Abs
 
     protected string Prefixed(string animation) => property.animation_prefix + animation;
 
+    /// <summary>The name of an animation that exists once for each health.</summary>
+    protected string AtHealth(string animation) => $"{Prefixed(animation)}_{health}";
+
     /// <summary>A one-shot animation has ended and the piece is doing nothing else.</summary>
     protected virtual void OnSettled() => PlayIdleAnimation();
 

@@ -1,7 +1,8 @@
 /// <summary>A blast that runs from a cell to the edge of the grid and hits every cell it enters.</summary>
 public sealed class SkillLineRemove(Board board_) : GameSkillBase(board_)
 {
-    private Vector2 v2Direction;
+    public Vector2 v2Direction;
+
     private Vector2 _head;
     private float _fSpeed;
     private float _fDelay;

@@ -56,11 +56,9 @@ public sealed class GameSceneEffectManager : MonoSingleton<GameSceneEffectManage
         base.OnCreated();
 
         // On a picture taller than the standard one, everything shrinks to fit the width.
-        if (Global.ModeHeight > Global.HighMaxResolutionHeight)
-        {
-            var fit = (float)Global.HighMaxResolutionHeight / Global.ModeHeight;
+        var fit = (float)Global.Instance.HighMaxResolutionHeight / Global.Instance.ModeHeight;
+        if (fit < 1)
             Object.LocalScale = new Vector3(fit, fit, 0);
-        }
     }
 
     protected override void OnFrame(float dt)

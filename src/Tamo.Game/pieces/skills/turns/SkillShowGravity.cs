@@ -61,6 +61,6 @@ public sealed class SkillShowGravity(Board board_) : ScriptedSkill(board_)
         });
 
         if (bc.block is { } block && block.IsDroppable())
-            block.SetKnockBack(-bc.v2DropDirectionVector, KnockBackPower);
+            block.SetKnockBack(bc.v2DropDirectionVector * -1, KnockBackPower);
     }
 }

@@ -36,6 +36,10 @@ public abstract class Track(string path)
     public static Track Tint(string path, params Key<Color>[] keys) =>
         new Keyed<Color>(path, keys, Color.Lerp, static (node, color) => node.Get<Graphic>()?.Color = color);
 
+    /// <summary>Stretches the picture, which unlike scaling keeps the borders of a nine-sliced one.</summary>
+    public static Track Size(string path, params Key<Vector2>[] keys) =>
+        new Keyed<Vector2>(path, keys, Vector2.Lerp, static (node, size) => node.Get<SpriteRenderer>()?.Size = size);
+
     public static Track Active(string path, params Key<bool>[] keys) =>
         new Keyed<bool>(path, keys, null, static (node, active) => node.IsActive = active);
 

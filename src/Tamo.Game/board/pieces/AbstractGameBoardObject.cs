@@ -10,10 +10,10 @@ public abstract class AbstractGameBoardObject(BoardObjectPropertyBase property)
     public Animator? _aniSkin;
     public bool _bIsAnimationControlledBySpine;
 
-    PoolItemContainer? _poolItem;
-    float _fScale = 1;
-    bool _bVisible = true;
-    float _fx, _fy, _fz;
+    private PoolItemContainer? _poolItem;
+    private float _fScale = 1;
+    private bool _bVisible = true;
+    private float _fx, _fy, _fz;
 
     public SceneObject? Skin => _goSkin;
 

@@ -1,7 +1,7 @@
 // Animations and sounds. A kind changes an animation's name by overriding its getter.
 public abstract partial class BlockBase
 {
-    const string MergeAnimation = "SPECIALMATCH";
+    private const string MergeAnimation = "SPECIALMATCH";
 
     public virtual void StopAnimation() => _bStateAnimationPlaying = false;
 

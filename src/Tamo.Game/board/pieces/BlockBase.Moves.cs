@@ -3,23 +3,23 @@ using static GameEngineConfig;
 // Falling, bouncing, moves to a set point, and the fade-in of a block that enters the board.
 public abstract partial class BlockBase
 {
-    const float NewBlockSpeedShare = 0.95f;
-    const float PipeExitHeight = 100;
+    private const float NewBlockSpeedShare = 0.95f;
+    private const float PipeExitHeight = 100;
 
     public E_BlockMovingState _enumMovingState;
 
-    bool _bSuspendMoving;
-    Vector2 _v2MovingVector;
-    float _fMovingSpeed;
-    Vector2 _v2CustomTargetPosition;
-    float _fCustomAcceleration;
-    float _fCustomDelay;
-    bool _bPlayingAlphaScale;
-    bool _bPlayingAlpha;
-    bool _bPlayingScale;
-    Vector2 _v2PlayingAlphaOriginPos;
+    private bool _bSuspendMoving;
+    private Vector2 _v2MovingVector;
+    private float _fMovingSpeed;
+    private Vector2 _v2CustomTargetPosition;
+    private float _fCustomAcceleration;
+    private float _fCustomDelay;
+    private bool _bPlayingAlphaScale;
+    private bool _bPlayingAlpha;
+    private bool _bPlayingScale;
+    private Vector2 _v2PlayingAlphaOriginPos;
 
-    Vector2 Position => new(x, y);
+    private Vector2 Position => new(x, y);
 
     /// <summary>A suspended block finishes the fall it is in, but doesn't fall on.</summary>
     public virtual void SetSuspendMoving(bool value) => _bSuspendMoving = value;
@@ -40,6 +40,7 @@ public abstract partial class BlockBase
             return;
         var passesThroughPipe = !source.dropToRouteVertices.IsNormalVertex(target);
         source.recordPreviousBlockSpeed(_fMovingSpeed);
+        source.RecordDeparture(this);
         source.DetachBlock();
         boardcell = target;
         target.AttachBlock(this);
@@ -72,7 +73,7 @@ public abstract partial class BlockBase
     public void SetMoveToMyBoardCellPosition(float initialspeed_, float acceleration_)
     {
         if (boardcell is not null)
-            SetCustomTargetMove(CentreOf(boardcell), initialspeed_, acceleration_);
+            SetCustomTargetMove(boardcell.DisplayPosition, initialspeed_, acceleration_);
     }
 
     /// <summary>Throws the block along the vector; it comes back as if it fell.</summary>
@@ -93,7 +94,7 @@ public abstract partial class BlockBase
     public void SetDropMState()
     {
         if (boardcell is not null)
-            _v2MovingVector = (CentreOf(boardcell) - Position).Normalized();
+            _v2MovingVector = (boardcell.DisplayPosition - Position).Normalized();
         _enumMovingState = E_BlockMovingState.DROPPING;
     }
 
@@ -148,23 +149,23 @@ public abstract partial class BlockBase
         if (GameState.Instance.IsBoardFreeze)
             return;
         if (_bPlayingAlphaScale && boardcell is not null)
-            UpdateAlphaScale(CentreOf(boardcell));
+            UpdateAlphaScale(boardcell.DisplayPosition);
         UpdateMovingState(delta);
         boardcell?.recordPreviousBlockSpeed(_fMovingSpeed);
     }
 
-    void UpdateMovingState(float delta)
+    private void UpdateMovingState(float delta)
     {
         switch (_enumMovingState)
         {
             case E_BlockMovingState.DROPPING:
                 Advance(delta, DROP_ACCELERATION, DiagonalCorrection);
-                if (boardcell is not null && SnapOnArrival(CentreOf(boardcell)))
+                if (boardcell is not null && SnapOnArrival(boardcell.DisplayPosition))
                     SetDropMStateComplete();
                 break;
             case E_BlockMovingState.BOUNCING:
                 Advance(delta, DROP_ACCELERATION, correction: 1);
-                if (boardcell is not null && SnapOnArrival(CentreOf(boardcell)))
+                if (boardcell is not null && SnapOnArrival(boardcell.DisplayPosition))
                     SetBounceMStateComplete();
                 break;
             case E_BlockMovingState.CUSTOMTARGET when _fCustomDelay > 0:
@@ -179,9 +180,9 @@ public abstract partial class BlockBase
     }
 
     // On a diagonal each axis advances as fast as a straight fall, so that a sliding block keeps up with its neighbours.
-    float DiagonalCorrection => _v2MovingVector.X == 0 || _v2MovingVector.Y == 0 ? 1 : DROP_DIAGNAL_CORRECTION_FACTOR;
+    private float DiagonalCorrection => _v2MovingVector.X == 0 || _v2MovingVector.Y == 0 ? 1 : DROP_DIAGNAL_CORRECTION_FACTOR;
 
-    void Advance(float delta, float acceleration, float correction)
+    private void Advance(float delta, float acceleration, float correction)
     {
         var travelled = correction * _fMovingSpeed * delta + correction * acceleration * delta * delta / 2;
         x += _v2MovingVector.X * travelled;
@@ -190,7 +191,7 @@ public abstract partial class BlockBase
     }
 
     /// <summary>Stops each axis that has reached the target; true when both have.</summary>
-    bool SnapOnArrival(Vector2 target)
+    private bool SnapOnArrival(Vector2 target)
     {
         var (arrivedX, arrivedY) = (Reached(_v2MovingVector.X, x, target.X), Reached(_v2MovingVector.Y, y, target.Y));
         if (arrivedX)
@@ -203,7 +204,7 @@ public abstract partial class BlockBase
         static bool Reached(float heading, float at, float goal) => heading == 0 || (heading > 0 ? at >= goal : at <= goal);
     }
 
-    void UpdateAlphaScale(Vector2 cellCentre)
+    private void UpdateAlphaScale(Vector2 cellCentre)
     {
         var nearCell = Nearness(cellCentre);
         var shown = Math.Max(nearCell, Nearness(_v2PlayingAlphaOriginPos));
@@ -216,13 +217,13 @@ public abstract partial class BlockBase
     }
 
     /// <summary>1 on the point, falling to 0 a cell away from it.</summary>
-    float Nearness(Vector2 point)
+    private float Nearness(Vector2 point)
     {
         var gap = Vector2.Abs(point - Position);
         return Math.Max(0, BOARDCELL_HEIGHT - Math.Max(gap.X, gap.Y)) / BOARDCELL_HEIGHT;
     }
 
-    bool TryFallOn(bool mayFall)
+    private bool TryFallOn(bool mayFall)
     {
         if (FindNextCell() is not { } next || !mayFall || _bSuspendMoving)
             return false;
@@ -230,9 +231,7 @@ public abstract partial class BlockBase
         return true;
     }
 
-    BoardCell? FindNextCell() => boardcell is null ? null : BoardUtil.FindDropToBoardCell(boardcell.dropToRouteVertices);
+    private BoardCell? FindNextCell() => boardcell is null ? null : BoardUtil.FindDropToBoardCell(boardcell.dropToRouteVertices);
 
-    void ReportDropComplete() => boardcell?.board.onDropComplete(boardcell);
-
-    static Vector2 CentreOf(BoardCell cell) => new(cell.displayX, cell.displayY);
+    private void ReportDropComplete() => boardcell?.board.onDropComplete(boardcell);
 }

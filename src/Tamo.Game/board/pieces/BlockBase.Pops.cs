@@ -1,8 +1,8 @@
 // Hits and pops. Each cause has its own entry point, so that a kind can answer it differently.
 public abstract partial class BlockBase
 {
-    const float MergeAcceleration = 1;
-    const float MergeDelay = 0.1f;
+    private const float MergeAcceleration = 1;
+    private const float MergeDelay = 0.1f;
 
     /// <summary>Hits the block, or its layer. Whoever chooses what to hit asks <see cref="IsPoppableState"/> first.</summary>
     public virtual void SetPop(bool affectnear_, bool byskill_)
@@ -105,12 +105,12 @@ public abstract partial class BlockBase
         if (!IsPoppingState() || type != E_Blocktype.NORMAL)
             return;
         PlayMergeAnimation();
-        SetCustomTargetMove(CentreOf(target), GameEngineConfig.MERGE_VELOCITY, MergeAcceleration, MergeDelay);
+        SetCustomTargetMove(target.DisplayPosition, GameEngineConfig.MERGE_VELOCITY, MergeAcceleration, MergeDelay);
         _enumGeneralState = E_BlockState.MERGING;
     }
 
     /// <summary>Whether a hit reaches the block itself. A layer takes the hit in its place.</summary>
-    bool TakesHit()
+    private bool TakesHit()
     {
         if (IsPoppingState())
             return false;
@@ -120,7 +120,7 @@ public abstract partial class BlockBase
         return false;
     }
 
-    void LoseHealth()
+    private void LoseHealth()
     {
         if (--health > 0)
             return;
@@ -128,13 +128,13 @@ public abstract partial class BlockBase
         boardcell?.board.OnPop(boardcell, this);
     }
 
-    void AffectNear()
+    private void AffectNear()
     {
         if (_property.isPopAffectNear)
             boardcell?.board.OnAffectNear(boardcell);
     }
 
-    void PopSpreadingCarpet(bool isCarpet, bool byskill)
+    private void PopSpreadingCarpet(bool isCarpet, bool byskill)
     {
         IsPopBySomthingCarpeted = isCarpet;
         SetPop(false, byskill);

@@ -1,9 +1,9 @@
 // What the rules ask of a block. A question that ends in "State" also looks at what the block is doing just now.
 public abstract partial class BlockBase
 {
-    bool IsAtRest => _enumMovingState == E_BlockMovingState.IDLE;
+    private bool IsAtRest => _enumMovingState == E_BlockMovingState.IDLE;
 
-    bool IsLayerStable => layered?.IsStableState() != false;
+    private bool IsLayerStable => layered?.IsStableState() != false;
 
     public bool IsLayered() => layered is not null;
 

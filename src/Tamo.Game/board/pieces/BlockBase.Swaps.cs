@@ -4,10 +4,10 @@ using static GameEngineConfig;
 public abstract partial class BlockBase
 {
     /// <summary>How much nearer the block that the player moved is drawn, so that it passes over the other.</summary>
-    const float SwapLift = 15;
+    private const float SwapLift = 15;
 
-    SceneObject? _goSwapEffect;
-    SceneObject? _goSwapEffectBack;
+    private SceneObject? _goSwapEffect;
+    private SceneObject? _goSwapEffectBack;
 
     /// <summary>Moves the block to the cell that the swap has already given it.</summary>
     public void SetSwap(SceneObject? swapeffect, bool isfirst)
@@ -43,7 +43,7 @@ public abstract partial class BlockBase
         (_goSwapEffect, _goSwapEffectBack) = (null, null);
     }
 
-    void StartSwap(SceneObject? trail, SceneObject? backTrail, bool isfirst)
+    private void StartSwap(SceneObject? trail, SceneObject? backTrail, bool isfirst)
     {
         (_goSwapEffect, _goSwapEffectBack) = (trail, backTrail);
         MoveSwapEffects();
@@ -53,19 +53,19 @@ public abstract partial class BlockBase
             SetRowDepth(SwapLift);
     }
 
-    void UpdateSwapState()
+    private void UpdateSwapState()
     {
         MoveSwapEffects();
         if (IsAtRest)
             SetSwapStateComplete();
     }
 
-    void UpdateFakeSwapState()
+    private void UpdateFakeSwapState()
     {
         MoveSwapEffects();
         if (!IsAtRest)
             return;
-        if (boardcell is null || Position == CentreOf(boardcell))
+        if (boardcell is null || Position == boardcell.DisplayPosition)
         {
             SetFakeSwapStateComplete();
             return;
@@ -76,20 +76,20 @@ public abstract partial class BlockBase
         SetMoveToMyBoardCellPosition(SWAP_INITIAL_VELOCITY, DROP_ACCELERATION);
     }
 
-    void EndSwap()
+    private void EndSwap()
     {
         HideSwapEffects();
         SetRowDepth(lift: 0);
         SetStableState();
     }
 
-    void MoveSwapEffects()
+    private void MoveSwapEffects()
     {
         _goSwapEffect?.LocalPosition = new Vector3(x, y, 0);
         _goSwapEffectBack?.LocalPosition = new Vector3(x, y, 0);
     }
 
-    void SetRowDepth(float lift)
+    private void SetRowDepth(float lift)
     {
         if (boardcell is not null)
             z = OFFSET_ROW_Z * boardcell.Row - lift;

@@ -56,7 +56,7 @@ public abstract partial class BlockBase(E_Blocktype type, BlockPropertyBase prop
 
     protected override bool IsGeneralStateStable => _enumGeneralState == E_BlockState.STABLE;
 
-    float TypeDepth => GameEngineConfig.OFFSET_TYPE_Z * (int)type;
+    private float TypeDepth => GameEngineConfig.OFFSET_TYPE_Z * (int)type;
 
     /// <summary>Called after the block's colour has been changed.</summary>
     public virtual void RefreshSkin() { }
@@ -225,7 +225,7 @@ public abstract partial class BlockBase(E_Blocktype type, BlockPropertyBase prop
         boardcell = null;
     }
 
-    void Vanish()
+    private void Vanish()
     {
         LeaveCell();
         _bStateAnimationPlaying = false;

@@ -2,7 +2,7 @@
 public abstract class BlockLayeredBase(E_BlockLayeredType type, BlockLayeredPropertyBase property)
     : AbstractBlockLayeredObject(type, property), ISteppedPiece
 {
-    const float PopDelay = 0.3f;
+    private const float PopDelay = 0.3f;
 
     public E_BlockLayeredState _enumGeneralState;
 

@@ -151,7 +151,7 @@ public abstract class BreakableBoardObject(BreakablePropertyBase property) : Abs
         ReleaseSkin();
     }
 
-    void EndStateAnimation()
+    private void EndStateAnimation()
     {
         if (!_bStateAnimationPlaying)
             return;

@@ -1,7 +1,7 @@
 /// <summary>The plain coloured block. Its skin holds one child for each colour, of which one is shown.</summary>
 public class NormalBlock() : BlockBase(E_Blocktype.NORMAL, Properties.NORMAL_BLOCK)
 {
-    static readonly string[] ColorSkins = ["block_R", "block_Y", "block_G", "block_P", "block_B"];
+    private static readonly string[] ColorSkins = ["block_R", "block_Y", "block_G", "block_P", "block_B"];
 
     protected override string AnimatorChildName => ColorSkins[color >= 1 && color <= ColorSkins.Length ? color - 1 : 0];
 
@@ -37,7 +37,7 @@ public class NormalBlock() : BlockBase(E_Blocktype.NORMAL, Properties.NORMAL_BLO
             base.CountScore(byskill_);
     }
 
-    void ShowColorSkin(string errorPrefix)
+    private void ShowColorSkin(string errorPrefix)
     {
         base.SetSkin();
         foreach (var name in ColorSkins)

@@ -1,13 +1,13 @@
 /// <summary>The floor of a cell. It carries the tile layer, glows under a skill and can mark a bring-down exit.</summary>
 public abstract class TileBase(E_Tiletype type, TilePropertyBase property) : AbstractTileObject(type, property)
 {
-    const float GlowLift = 200;
-    const int CarpetScore = 200;
+    private const float GlowLift = 200;
+    private const int CarpetScore = 200;
 
-    PoolItemContainer? _picTileGlow;
-    SceneObject? _goTileGlow;
-    Skeleton? _skeletonTileGlow;
-    PoolItemContainer? _poolItemForBringdownIndicator;
+    private PoolItemContainer? _picTileGlow;
+    private SceneObject? _goTileGlow;
+    private Skeleton? _skeletonTileGlow;
+    private PoolItemContainer? _poolItemForBringdownIndicator;
 
     public TileLayeredBase? layered { get; private set; }
 
@@ -180,11 +180,11 @@ public abstract class TileBase(E_Tiletype type, TilePropertyBase property) : Abs
         HideGlow();
     }
 
-    void HideGlow()
+    private void HideGlow()
     {
         _skeletonTileGlow?.Enabled = false;
         _goTileGlow?.IsActive = false;
     }
 
-    void MoveGlow() => _goTileGlow?.LocalPosition = new Vector3(x, y, z - GlowLift);
+    private void MoveGlow() => _goTileGlow?.LocalPosition = new Vector3(x, y, z - GlowLift);
 }

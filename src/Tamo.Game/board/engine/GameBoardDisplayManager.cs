@@ -1,0 +1,51 @@
+/// <summary>Owns the four layers that the board is drawn in. What is added to one keeps its local, board, coordinates.</summary>
+public sealed class GameBoardDisplayManager : Singleton<GameBoardDisplayManager>
+{
+    private const float LayerZGap = 1000;
+
+    private readonly SceneObject?[] _displayLayers = new SceneObject?[(int)E_DPLAYER.TOTAL];
+    private SceneObject? _rootContainer;
+    private bool _bInited;
+
+    public void Init() => _bInited = true;
+
+    /// <summary>Builds the layers under the root, unless they still stand under an earlier one.</summary>
+    public void SetDisplayHierachy(SceneObject root)
+    {
+        if (_rootContainer.IsAlive())
+            return;
+        _rootContainer = root;
+        InitDisplayLayers();
+    }
+
+    public void InitDisplayLayers()
+    {
+        for (var layer = E_DPLAYER.TILE; layer < E_DPLAYER.TOTAL; layer++)
+            _displayLayers[(int)layer] = _rootContainer?.AddChild($"{layer}_CONTAINER", z: LayerZGap * (E_DPLAYER.TOTAL - layer));
+    }
+
+    public void AddTileObject(SceneObject obj) => Add(obj, E_DPLAYER.TILE);
+
+    public void AddInnerEffect(SceneObject obj_) => Add(obj_, E_DPLAYER.INNEREFFECT);
+
+    public void AddBlockObject(SceneObject obj) => Add(obj, E_DPLAYER.BLOCK);
+
+    public void AddOuterEffect(SceneObject obj) => Add(obj, E_DPLAYER.OUTEREFFECT);
+
+    public void RemoveTileObject(SceneObject obj) => obj.SetParent(null);
+
+    public void RemoveBlockObject(SceneObject obj) => obj.SetParent(null);
+
+    public void RemoveOuterEffect(SceneObject obj) => obj.SetParent(null);
+
+    public void Clear()
+    {
+        if (!_bInited)
+            return;
+        _bInited = false;
+        foreach (var child in _displayLayers.SelectMany(layer => layer?.Children ?? []).ToList())
+            child.SetParent(null);
+    }
+
+    private void Add(SceneObject obj, E_DPLAYER layer) => obj.SetParent(_displayLayers[(int)layer], keepWorld: false);
+}

@@ -74,8 +74,8 @@ public sealed partial class IngameWidget : WidgetBase
         _go5MovesLeft.IsActive = _goAds.IsActive = _goBtnTap.IsActive = false;
         CheerUp("idle");
         GameState.Instance.MOVE_CHANGED += onMoveChange;
-        _bgmToggle.SetWithoutNotify(Player.Options.OnBGM);
-        _sfxToggle.SetWithoutNotify(Player.Options.OnSFX);
+        _bgmToggle.SetSilently(Player.Options.OnBGM);
+        _sfxToggle.SetSilently(Player.Options.OnSFX);
         _spriteBG.Object.IsActive = true;
     }
 

@@ -11,7 +11,7 @@ public sealed class GiftGauge(Rect bar, Label text)
 
     public void Show(uint clears)
     {
-        bar.Size = new Vector2(clears * FullWidth / Constants.BONUS_REWARD_GET_CLEAR_COUNT, Height);
+        bar.SizeDelta = new Vector2(clears * FullWidth / Constants.BONUS_REWARD_GET_CLEAR_COUNT, Height);
         text.Text = $"{clears}/{Constants.BONUS_REWARD_GET_CLEAR_COUNT}";
     }
 }

@@ -23,7 +23,7 @@ public sealed class SettingsPopupWidget : WidgetBase
         base.ShowWidget();
         _userIDText.SetTextKey("string_userid", Global.UserMgr.User.id);
         _versionText.SetTextKey("string_ver", ProjectVersion.AppVersion);
-        _bgmToggle.Toggle?.SetWithoutNotify(Player.Options.OnBGM);
-        _SfxToggle.Toggle?.SetWithoutNotify(Player.Options.OnSFX);
+        _bgmToggle.Toggle?.SetSilently(Player.Options.OnBGM);
+        _SfxToggle.Toggle?.SetSilently(Player.Options.OnSFX);
     }
 }

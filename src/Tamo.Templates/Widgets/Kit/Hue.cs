@@ -1,0 +1,12 @@
+namespace Tamo.Templates;
+
+/// <summary>The colours that buttons and ribbons come in. Green is for a popup's main action, orange for videos.</summary>
+enum Hue
+{
+    Wood,
+    Red,
+    Orange,
+    Green,
+    Blue,
+    Purple,
+}

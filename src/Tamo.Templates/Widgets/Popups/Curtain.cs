@@ -1,0 +1,50 @@
+namespace Tamo.Templates;
+
+/// <summary>The loading curtain's views. The game finds them, and the tips, by their names.</summary>
+static class Curtain
+{
+    static readonly string[] Tips = ["Rocket", "Bomb", "Color", "Apple"];
+
+    public static void Build(SceneObject root)
+    {
+        // The system popups share one sorting order, and a dialog has to show above a wait.
+        var canvas = root.AddCanvas(DrawBand.SystemPopups - 1);
+        TitleScreen.AddView(View(canvas, "SplashToTitle"));
+        TitleScreen.AddView(View(canvas, "TitleLoading"));
+        AddTips(View(canvas, "TipObject"));
+        AddSpinner(View(canvas, "Common", darkness: 0.5f));
+        root.Add(new LoadingPopupWidget { IsPopupType = true, IsSystemPopup = true });
+    }
+
+    static SceneObject View(SceneObject canvas, string name, float darkness = 0)
+    {
+        var view = canvas.AddChild(name);
+        view.Blocker(darkness);
+        return view;
+    }
+
+    static void AddTips(SceneObject view)
+    {
+        view.Picture("Scenes/curtain");
+        view.Plate("Ui/panel", 0, 40, PopupFrame.Width, 620);
+        view.Ribbon("string_tip", Hue.Blue, 342, 400);
+        view.Text("string_loading", Lettering.Light(38), 0, -360, 400);
+        foreach (var (i, name) in Tips.Index())
+        {
+            var tip = view.AddChild($"Tip_{name}");
+            tip.Picture($"Scenes/tip_{i + 1}", 0, 100);
+            tip.Text($"string_tip_{i + 1}", Lettering.Body, 0, -136, PopupFrame.InnerWidth - 20, 128);
+        }
+    }
+
+    static void AddSpinner(SceneObject view)
+    {
+        const int Blossoms = 6;
+        var wreath = view.AddChild("Spinner").Moving(UiMotion.Spin);
+        for (var i = 0; i < Blossoms; i++)
+        {
+            var at = Vectors.FromAngle(i * 360f / Blossoms) * 60;
+            wreath.Picture("Ui/blossom", at.X, at.Y, 1 - 0.11f * i);
+        }
+    }
+}

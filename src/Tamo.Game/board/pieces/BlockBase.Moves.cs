@@ -19,7 +19,7 @@ public abstract partial class BlockBase
     private bool _bPlayingScale;
     private Vector2 _v2PlayingAlphaOriginPos;
 
-    private Vector2 Position => new(x, y);
+    public Vector2 Position => new(x, y);
 
     /// <summary>A suspended block finishes the fall it is in, but doesn't fall on.</summary>
     public virtual void SetSuspendMoving(bool value) => _bSuspendMoving = value;

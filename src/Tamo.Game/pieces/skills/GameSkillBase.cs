@@ -102,11 +102,11 @@ public abstract class GameSkillBase(Board board_) : IShortLived
     }
 
     /// <summary>The cells at the given steps from the origin, in order, without those that lie off the grid.</summary>
-    protected IEnumerable<BoardCell> CellsAround(BoardCell origin, params (int Col, int Row)[] offsets)
+    protected static IEnumerable<BoardCell> CellsAround(BoardCell origin, params (int Col, int Row)[] offsets)
     {
         foreach (var (col, row) in offsets)
         {
-            if (_board.getBoardCellByPos(origin.Col + col, origin.Row + row) is { } cell)
+            if (origin.CellAt(new(col, row)) is { } cell)
                 yield return cell;
         }
     }

@@ -1,10 +1,6 @@
 /// <summary>The words in which skills speak of cells and blocks.</summary>
 public static class SkillExtensions
 {
-    public static Vector2 Centre(this BoardCell cell) => new(cell.displayX, cell.displayY);
-
-    public static Vector2 Position(this BlockBase block) => new(block.x, block.y);
-
     public static void MoveTo(this BlockBase block, Vector2 position) => (block.x, block.y) = (position.X, position.Y);
 
     public static void Glow(this BoardCell cell) => cell.tile?.PlayGlow();
@@ -22,15 +18,8 @@ public static class SkillExtensions
         var block = GameBoardManager.Instance.AllocBlock(type, parameter)
             ?? throw new ArgumentOutOfRangeException(nameof(type), type, "There is no block of this kind.");
 
-        if (cell.block is { } old)
-        {
-            old.SetReadyToDispose();
-            old.DetachFromBoardCell();
-            cell.DetachBlock();
-        }
-
-        cell.AttachBlock(block);
-        block.AssignBoardCell(cell);
+        cell.TakeBlock()?.SetReadyToDispose();
+        cell.PutBlock(block);
         cell.ResetPosition();
         return block;
     }
@@ -38,9 +27,9 @@ public static class SkillExtensions
     /// <summary>As <see cref="PlaceBlock"/>, but the new block appears where the old one is, which may be in mid-fall.</summary>
     public static BlockBase TransformBlock(this BoardCell cell, E_Blocktype type, GameBoardObjectParameter? parameter = null)
     {
-        var position = cell.block?.Position() ?? cell.Centre();
+        var position = cell.block?.Position ?? cell.DisplayPosition;
         var block = cell.PlaceBlock(type, parameter);
-        if (position != cell.Centre())
+        if (position != cell.DisplayPosition)
         {
             block.MoveTo(position);
             block.SetMoveToMyBoardCellPosition(GameEngineConfig.BELT_VELOCITY, GameEngineConfig.DROP_ACCELERATION);

@@ -33,6 +33,6 @@ public sealed class SkillBomb(Board board_) : AreaBlastSkill(board_, duration: 0
     private void KnockBack()
     {
         foreach (var cell in CellsAround(origin, _listKnockbacks))
-            cell.block?.SetKnockBack(new Vector2(cell.Col - origin.Col, cell.Row - origin.Row), KnockBackPower);
+            cell.block?.SetKnockBack(cell.Position - origin.Position, KnockBackPower);
     }
 }

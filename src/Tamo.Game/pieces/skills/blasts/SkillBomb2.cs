@@ -34,7 +34,7 @@ public sealed class SkillBomb2(Board board_) : AreaBlastSkill(board_, duration: 
         SpreadCarpet(origin);
         foreach (var ((col, row), behind) in _listCodinates)
         {
-            if (_board.getBoardCellByPos(origin.Col + col, origin.Row + row) is not { } cell)
+            if (origin.CellAt(new(col, row)) is not { } cell)
                 continue;
 
             Hit(cell);

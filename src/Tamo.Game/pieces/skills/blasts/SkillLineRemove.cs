@@ -24,7 +24,7 @@ public sealed class SkillLineRemove(Board board_) : GameSkillBase(board_)
             _ => -Vector2.UnitY,
         };
         _origin = origin_;
-        _head = origin_.Centre();
+        _head = origin_.DisplayPosition;
         _fSpeed = speed_ == 0 ? GameSkillConfig.SKILL_LINE_REMOVE_SPEED : speed_;
         _fDelay = delay;
         _bIgnoreOrigin = ignoreOrigin_;

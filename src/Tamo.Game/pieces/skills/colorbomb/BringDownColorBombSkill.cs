@@ -44,7 +44,7 @@ public sealed class BringDownColorBombSkill(Board board_) : ScriptedSkill(board_
         {
             target.countTargeted--;
             _listColorBombSkills.Add(GameSkillManager.Instance.AddColorBombProjectileSkill(
-                _board, _block.Position(), target, E_Blocktype.NORMAL, _intColor));
+                _board, _block.Position, target, E_Blocktype.NORMAL, _intColor));
             yield return ThrowSeconds;
         }
 

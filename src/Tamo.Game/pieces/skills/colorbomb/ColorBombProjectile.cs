@@ -49,7 +49,7 @@ public sealed class ColorBombProjectile(Board board_) : GameSkillBase(board_)
         _target.countTargeted++;
         Show(_effect, _origin);
         _effect.Loop($"IDLE_{_intColor}");
-        Move(_origin, _target.Position(), at => _effect.Position = at, FlightSeconds)
+        Move(_origin, _target.Position, at => _effect.Position = at, FlightSeconds)
             .WithEase(Ease.OutCirc)
             .OnComplete(OnThrowComplete);
     }

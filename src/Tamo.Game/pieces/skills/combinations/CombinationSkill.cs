@@ -28,7 +28,7 @@ public abstract class CombinationSkill(Board board_) : ScriptedSkill(board_)
     protected override void OnIgnite()
     {
         HoldPair();
-        Slide(_bbMaster, _bbSlave.Position());
+        Slide(_bbMaster, _bbSlave.Position);
     }
 
     protected override void OnInterrupted()
@@ -38,7 +38,7 @@ public abstract class CombinationSkill(Board board_) : ScriptedSkill(board_)
     }
 
     protected void Slide(BlockBase block, Vector2 to) =>
-        Move(block.Position(), to, block.MoveTo, SlideSeconds).OnComplete(() => _bSlideDone = true);
+        Move(block.Position, to, block.MoveTo, SlideSeconds).OnComplete(() => _bSlideDone = true);
 
     protected void HoldPair()
     {
@@ -66,7 +66,7 @@ public abstract class CombinationSkill(Board board_) : ScriptedSkill(board_)
     protected void PlayCombineEffect()
     {
         var effect = new PooledSkin("SPECIALBLOCKCOMBINE");
-        Show(effect, _bcOrigin.Centre());
+        Show(effect, _bcOrigin.DisplayPosition);
         effect.Play("PLAY", () =>
         {
             _bEffectDone = true;

@@ -9,7 +9,7 @@ public abstract class PlaneCombinationSkill(Board board_, string sound) : Combin
     protected override void OnIgnite()
     {
         GameState.Instance.IsBoardFreeze = true;
-        Slide(_bbMaster, _bbSlave.Position());
+        Slide(_bbMaster, _bbSlave.Position);
         PlaySound(sound);
     }
 

@@ -7,7 +7,7 @@ public sealed class SkillDoubleWildCombination(Board board_) : CombinationSkill(
 
     protected override void OnIgnite()
     {
-        _v2Origin = (_bbMaster.Position() + _bbSlave.Position()) / 2;
+        _v2Origin = (_bbMaster.Position + _bbSlave.Position) / 2;
         HoldPair();
         HidePair();
 
@@ -29,40 +29,20 @@ public sealed class SkillDoubleWildCombination(Board board_) : CombinationSkill(
             yield return NextStep;
 
         GameEffectManager.Instance.ShakeBoard(false, GameEffectManager.StrongestShake);
-        var cellsLeft = _board.rowCount * _board.colCount;
-        for (var radius = 0f; cellsLeft > 0;)
+        var cellsLeft = _board.Cells.ToList();
+        for (var radius = 0f; cellsLeft.Count > 0;)
         {
             yield return NextStep;
-            var inner = radius;
             radius += GameSkillConfig.SKILL_WILDWILD_SPEED * StepLength;
-            cellsLeft -= HitRing(inner, radius);
+            foreach (var cell in cellsLeft.FindAll(cell => Vector2.Distance(cell.DisplayPosition, _v2Origin) < radius))
+            {
+                cellsLeft.Remove(cell);
+                Hit(cell);
+            }
         }
 
         ConsumePair();
         yield return NextStep;
-    }
-
-    /// <summary>Hits the cells between the two radii and counts them.</summary>
-    private int HitRing(float inner, float outer)
-    {
-        var count = 0;
-        for (var row = 0; row < _board.rowCount; row++)
-        {
-            for (var col = 0; col < _board.colCount; col++)
-            {
-                if (_board.getBoardCellByPos(col, row) is not { } cell)
-                    continue;
-
-                var distance = Vector2.Distance(cell.Centre(), _v2Origin);
-                if (distance < inner || distance >= outer)
-                    continue;
-
-                Hit(cell);
-                count++;
-            }
-        }
-
-        return count;
     }
 
     private void Hit(BoardCell cell)

@@ -62,7 +62,7 @@ public sealed class SkillThreeByThreePlusFourByOne(Board board_) : CombinationSk
     private void PullIn(BlockBase block)
     {
         Track(Tween.Float(null, () => block.Scale, scale => block.Scale = scale, 0, ShrinkSeconds)).WithDelay(ShrinkDelaySeconds);
-        Move(block.Position(), _bbSlave.Position(), block.MoveTo, SlideSeconds).WithEase(Ease.InBack);
+        Move(block.Position, _bbSlave.Position, block.MoveTo, SlideSeconds).WithEase(Ease.InBack);
         block.SetInvinsibleByExternal();
         _listSuspended.Add(block);
     }

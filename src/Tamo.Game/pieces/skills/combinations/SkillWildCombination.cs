@@ -25,7 +25,7 @@ public sealed class SkillWildCombination(Board board_) : CombinationSkill(board_
     protected override void OnIgnite()
     {
         HoldPair();
-        var midpoint = (_bbMaster.Position() + _bbSlave.Position()) / 2;
+        var midpoint = (_bbMaster.Position + _bbSlave.Position) / 2;
         Slide(_bbMaster, midpoint);
         Slide(_bbSlave, midpoint);
     }
@@ -36,7 +36,7 @@ public sealed class SkillWildCombination(Board board_) : CombinationSkill(board_
             yield return NextStep;
 
         HidePair();
-        Show(_skin, _bbMaster.Position());
+        Show(_skin, _bbMaster.Position);
         _skin.Play(AnimationPrefix + "START");
         PlaySound(SkillRainbow3.ChargeSound);
         var targets = FromUpperLeft(_board.GetNumerousColoredNormalBlocks());
@@ -51,7 +51,7 @@ public sealed class SkillWildCombination(Board board_) : CombinationSkill(board_
                 continue;
             }
 
-            Skills.AddWildCombinationProjectileSkill(_board, _bbMaster.Position(), target, kind, IsCarpet);
+            Skills.AddWildCombinationProjectileSkill(_board, _bbMaster.Position, target, kind, IsCarpet);
             kind = Turned(kind);
             yield return ShotSeconds;
         }

@@ -54,7 +54,7 @@ public abstract class PlaneFlightSkill(Board board_, float speed) : ScriptedSkil
             yield return NextStep;
 
         // A near target needs a longer run, or it would lie inside the turning circle.
-        var isNear = Vector2.Distance(_bcOrigin.Centre(), _bcTarget.Centre()) < NearTargetDistance;
+        var isNear = Vector2.Distance(_bcOrigin.DisplayPosition, _bcTarget.DisplayPosition) < NearTargetDistance;
         for (var left = isNear ? 2 * TakeOffSeconds : TakeOffSeconds; left > 0; left -= StepLength)
         {
             Cruise();
@@ -84,12 +84,12 @@ public abstract class PlaneFlightSkill(Board board_, float speed) : ScriptedSkil
 
     private void InitEffect()
     {
-        Show(_plane, _bcOrigin.Centre());
+        Show(_plane, _bcOrigin.DisplayPosition);
         Show(_smoke, new Vector2(SmokeOffset, 0));
         _smoke.HangUnder(_plane);
         _smoke.Visible = false;
 
-        Show(_marker, _bcTarget.Centre());
+        Show(_marker, _bcTarget.DisplayPosition);
         _marker.Play("TARGETING", KeepsMarker ? null : () => _marker.Visible = false);
 
         _plane.Play("PLANEMOVESTART", () =>
@@ -123,7 +123,7 @@ public abstract class PlaneFlightSkill(Board board_, float speed) : ScriptedSkil
         turned >= LeastTurnDegrees
         && Vector2.Distance(_v2MoveVector, DirectionToTarget()) <= MathF.Ceiling(turned / 360) * HeadingTolerancePerTurn;
 
-    private Vector2 DirectionToTarget() => (_bcTarget.Centre() - _plane.Position).Normalized();
+    private Vector2 DirectionToTarget() => (_bcTarget.DisplayPosition - _plane.Position).Normalized();
 
     private void StartDive()
     {
@@ -132,7 +132,7 @@ public abstract class PlaneFlightSkill(Board board_, float speed) : ScriptedSkil
         for (var axis = 0; axis < 2; axis++)
         {
             if (MathF.Abs(_v2MoveVector[axis]) <= NegligibleComponent)
-                (_v2MoveVector[axis], position[axis]) = (0, _bcTarget.Centre()[axis]);
+                (_v2MoveVector[axis], position[axis]) = (0, _bcTarget.DisplayPosition[axis]);
         }
 
         _plane.Position = position;
@@ -143,7 +143,7 @@ public abstract class PlaneFlightSkill(Board board_, float speed) : ScriptedSkil
     private bool Dive()
     {
         var from = _plane.Position;
-        var target = _bcTarget.Centre();
+        var target = _bcTarget.DisplayPosition;
         var next = from + _v2MoveVector * speed * StepLength * DiveSpeedFactor;
         _plane.Position = Vector2.Clamp(next, Vector2.Min(from, target), Vector2.Max(from, target));
         return _plane.Position == target;

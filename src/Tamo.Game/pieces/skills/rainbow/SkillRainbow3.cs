@@ -28,7 +28,7 @@ public sealed class SkillRainbow3(Board board_) : GameSkillBase(board_)
     {
         SpreadCarpet(_origin);
         MakeTargetList();
-        Show(_skin, _block.Position());
+        Show(_skin, _block.Position);
         _skin.Play("WILDPOP_START", () => _bStandbyEffectDone = true);
         PlaySound(ChargeSound);
     }

@@ -20,7 +20,7 @@ public sealed class SkillWildCombinationProjectile(Board board_) : GameSkillBase
     protected override void OnIgnite()
     {
         Show(_effect, _origin);
-        Move(_origin, _target.Position(), at => _effect.Position = at, FlightSeconds).WithEase(Ease.OutCirc).OnComplete(Land);
+        Move(_origin, _target.Position, at => _effect.Position = at, FlightSeconds).WithEase(Ease.OutCirc).OnComplete(Land);
     }
 
     private void Land()

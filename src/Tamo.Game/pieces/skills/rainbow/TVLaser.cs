@@ -12,12 +12,12 @@ public sealed class TVLaser(BlockBase target_, BlockBase origin_, bool iscarpet_
     public void Play()
     {
         target_.SetHoldBySkill();
-        _skinLaser.TakeTo(E_DPLAYER.OUTEREFFECT, origin_.Position());
+        _skinLaser.TakeTo(E_DPLAYER.OUTEREFFECT, origin_.Position);
     }
 
     public void UpdateMe(float delta_)
     {
-        var target = target_.Position();
+        var target = target_.Position;
         if (_hasArrived)
         {
             _skinFront.Position = _skinBack.Position = target;

@@ -49,7 +49,7 @@ public sealed class SkillShowGravity(Board board_) : ScriptedSkill(board_)
     private void ShowEffectOnBoardCell(BoardCell bc)
     {
         var arrow = new PooledSkin("GRAVITY", animatedChild: "GRAVITY");
-        Show(arrow, bc.Centre());
+        Show(arrow, bc.DisplayPosition);
 
         // The sideways states are named for the side that the blocks come from.
         arrow.Play(bc.dropDirection switch

@@ -20,7 +20,7 @@ public static class JewelSpending
         }
 
         ScreenEvents.CapturePurchase(origin);
-        Global.Instance.RequestUseJewel((uint)goods.id, (status, _) =>
+        Global.RequestUseJewel((uint)goods.id, (status, _) =>
         {
             if (status == eStatusCode.Success)
                 ScreenEvents.SendPurchase(name, goods);

@@ -15,12 +15,12 @@ public static class Player
 
     public static uint Jewels => Global.UserMgr.User.jewel;
 
-    public static LifeLocalData Lives => Global.UserMgr.GetData<LifeLocalData>()!;
+    public static LifeLocalData Lives => Global.UserMgr.Lives;
 
     public static bool HasFullLives => Lives.LifeCount >= Constants.MAX_HEART_COUNT;
 
-    public static OptionLocalData Options => Global.UserMgr.GetData<OptionLocalData>()!;
+    public static OptionLocalData Options => Global.UserMgr.Options;
 
     /// <summary>An item that the record has no row for counts as 0.</summary>
-    public static uint CountOf(int itemId) => Global.UserMgr.GetUserItemData((uint)itemId)?.cnt ?? 0;
+    public static uint CountOf(int itemId) => Global.UserMgr.CountOf((uint)itemId);
 }

@@ -11,6 +11,6 @@ public static class RewardedVideo
     public static void Watch(int rewardId, OnNetResultDelegate result) => Global.AdsMgr.showReward(reward =>
     {
         if (reward is not null)
-            Global.Instance.RequestAdsReward(rewardId, result);
+            Global.RequestAdsReward(rewardId, result);
     });
 }

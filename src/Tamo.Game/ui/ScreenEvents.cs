@@ -10,7 +10,8 @@ public static class ScreenEvents
     public static void SendLevelStart(string boosters)
     {
         Send<FBAppEvent_LvPlay>(appEvent => appEvent.SetLvPlay(boosters));
-        var level = GameState.Instance.leveldata;
+        if (GameState.Instance.leveldata is not { } level)
+            return;
         LevelRecord.SetStartLevel(level.gid);
         LevelRecord.SetInitMove(level.move);
     }
@@ -66,7 +67,7 @@ public static class ScreenEvents
     public static void SendPurchase(string name, JewelGoods goods) =>
         Send<FBAppEvent_Purchase>(appEvent => appEvent.SetPurchase(name, goods.refCount, goods.jewelPrice));
 
-    private static T Record<T>() where T : FBAppEventData => Global.AppEventDataMgr.GetData<T>()!;
+    private static T Record<T>() where T : FBAppEventData => Global.AppEventDataMgr.GetData<T>();
 
     private static void Send<T>(Action<T> fill) where T : FBAppEvent, new()
     {

@@ -7,7 +7,7 @@ public sealed class CentredRow(float pitch) : Component
 
     protected internal override void OnLateFrame(float dt) => Arrange();
 
-    void Arrange()
+    private void Arrange()
     {
         var children = Object.Children;
         var shown = 0;

@@ -3,7 +3,7 @@ namespace Tamo.Templates;
 /// <summary>Every screen and popup, and the two scenes that hold nothing else.</summary>
 public static class WidgetTemplates
 {
-    const string Folder = "Prefabs/Widget/";
+    private const string Folder = "Prefabs/Widget/";
 
     public static void Register(TemplateLibrary library)
     {
@@ -35,7 +35,7 @@ public static class WidgetTemplates
     }
 
     // The backdrop shows only for the frames in which the page's screen is still loading.
-    static void EmptyScene(SceneObject scene, string backdrop)
+    private static void EmptyScene(SceneObject scene, string backdrop)
     {
         scene.AddChild("Main Camera").Add<Camera>();
         scene.Picture(backdrop);

@@ -110,6 +110,6 @@ public sealed class UIItems : Component
     {
         var itemId = currentIDX == E_ItemsType.SINGLEHAMMER ? ItemIds.SingleHammer : ItemIds.CrossHammer;
         Highlight(E_ItemsType.NONE);
-        Global.Instance.RequestUseItem((uint)itemId, (_, _) => refreshItems());
+        Global.RequestUseItem((uint)itemId, (_, _) => refreshItems());
     }
 }

@@ -15,7 +15,7 @@ public sealed class TitleWidget : WidgetBase
         requestLogin();
     }
 
-    private void requestLogin() => Global.Instance.RequestLogin(loginResult);
+    private void requestLogin() => Global.RequestLogin(loginResult);
 
     private void loginResult(eStatusCode statusCode, object[] args)
     {
@@ -34,7 +34,7 @@ public sealed class TitleWidget : WidgetBase
             requestLogin();
         });
 
-    private void requestUserContents() => Global.Instance.RequestUserContents(userContentsResult);
+    private void requestUserContents() => Global.RequestUserContents(userContentsResult);
 
     private void userContentsResult(eStatusCode statusCode, object[] args)
     {
@@ -60,7 +60,7 @@ public sealed class TitleWidget : WidgetBase
     {
         ScreenEvents.SendLevelStart(NoBoosters);
         ScreenEvents.BeginLevelRecord(NoBoosters);
-        Global.Instance.RequestGameStart(false, [], gameStartProtocolResult);
+        Global.RequestGameStart(false, [], gameStartProtocolResult);
     }
 
     private void gameStartProtocolResult(eStatusCode statusCode, object[] args)

@@ -51,7 +51,7 @@ public sealed class GameStartPopupWidget : WidgetBase
             return;
         if (Player.Lives.LifeCount > 0)
         {
-            Global.Instance.RequestGameStart(false, [.. EquippedBoosters], gameStartProtocolResult);
+            Global.RequestGameStart(false, [.. EquippedBoosters], gameStartProtocolResult);
             return;
         }
 

@@ -29,7 +29,7 @@ public sealed class GiveupPopupWidget : WidgetBase
 
     private static void ReportFailure()
     {
-        Global.Instance.RequestGameEnd(false, 0, (_, _) => Navigation.Open(Constants.GAME_FAILED_POPUP_WIDGET_NAME));
+        Global.RequestGameEnd(false, 0, (_, _) => Navigation.Open(Constants.GAME_FAILED_POPUP_WIDGET_NAME));
         var record = ScreenEvents.LevelRecord;
         record.SetRemainMoveCount(GameState.Instance.CurrentMove);
         record.SetLvCompleteDateTime();

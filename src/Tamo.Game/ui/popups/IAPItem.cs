@@ -27,7 +27,7 @@ public sealed class IAPItem : Component
     }
 
     // The jewels themselves arrive as a message on the bus.
-    private void Buy() => Global.Instance.RequestIAP(ProductId, (status, _) =>
+    private void Buy() => Global.RequestIAP(ProductId, (status, _) =>
     {
         if (status is not (eStatusCode.Success or eStatusCode.LostConnect))
             Dialogs.ShowNetworkError(status);

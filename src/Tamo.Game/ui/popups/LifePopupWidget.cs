@@ -67,7 +67,7 @@ public sealed class LifePopupWidget : WidgetBase
     {
         if (status == eStatusCode.LostConnect)
         {
-            Global.Instance.RequestAdsReward(RewardedVideo.Life, OnVideoResult);
+            Global.RequestAdsReward(RewardedVideo.Life, OnVideoResult);
         }
         else if (status == eStatusCode.Success)
         {

@@ -1,9 +1,9 @@
 namespace Tamo.Templates;
 
 /// <summary>The jewel and life counters, and the gauge of the bonus gift.</summary>
-static class Counters
+internal static class Counters
 {
-    static readonly Lettering Number = Lettering.Light(32);
+    private static readonly Lettering Number = Lettering.Light(32);
 
     public static JewelView JewelCounter(this SceneObject parent, float x, float y)
     {
@@ -44,7 +44,7 @@ static class Counters
         return gift;
     }
 
-    static SceneObject Pill(SceneObject parent, string name, float x, float y) => parent.Plate("Ui/pill", x, y, 230, 68).Named(name);
+    private static SceneObject Pill(SceneObject parent, string name, float x, float y) => parent.Plate("Ui/pill", x, y, 230, 68).Named(name);
 
-    static UIModuleButton AddButton(SceneObject pill) => pill.PictureButton("Add", "Ui/plus", 102, 1, 66);
+    private static UIModuleButton AddButton(SceneObject pill) => pill.PictureButton("Add", "Ui/plus", 102, 1, 66);
 }

@@ -3,7 +3,7 @@ namespace Tamo.Templates;
 /// <summary>The pictures of the goals: as icons with a count, and as the sprites that fly to those icons.</summary>
 public static class GoalPictures
 {
-    const int IconCount = 4;
+    private const int IconCount = 4;
 
     public static void AddBinder(SceneObject scene) => scene.AddChild(nameof(IconBinder)).Add(new IconBinder
     {
@@ -27,6 +27,6 @@ public static class GoalPictures
         return row;
     }
 
-    static Sprite? Renamed(string picture, string name) =>
+    private static Sprite? Renamed(string picture, string name) =>
         Assets.Sprite($"Sprite/Goals/{picture}") is { } sprite ? new Sprite(name, sprite.File, sprite.Size) : null;
 }

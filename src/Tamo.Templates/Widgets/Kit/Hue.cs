@@ -1,7 +1,7 @@
 namespace Tamo.Templates;
 
 /// <summary>The colours that buttons and ribbons come in. Green is for a popup's main action, orange for videos.</summary>
-enum Hue
+internal enum Hue
 {
     Wood,
     Red,

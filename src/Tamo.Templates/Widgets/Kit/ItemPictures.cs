@@ -1,7 +1,7 @@
 namespace Tamo.Templates;
 
 /// <summary>The sprite of each thing that a player can own.</summary>
-static class ItemPictures
+internal static class ItemPictures
 {
     public static string Of(int itemId) => itemId switch
     {

@@ -1,10 +1,10 @@
 namespace Tamo.Templates;
 
 /// <summary>The interface's kinds of text: ink on paper, and light letters with an outline wherever they lie on art.</summary>
-sealed record Lettering(TextStyle Style, Color Color)
+internal sealed record Lettering(TextStyle Style, Color Color)
 {
-    const int Ink = 0x6b3a1a;
-    const int DarkWood = 0x54290f;
+    private const int Ink = 0x6b3a1a;
+    private const int DarkWood = 0x54290f;
 
     public static readonly Lettering Body = new(new TextStyle { Size = 32, Bold = false, Wraps = true }, Color.Hex(Ink));
     public static readonly Lettering Heading = new(new TextStyle { Size = 36 }, Color.Hex(Ink));
@@ -27,7 +27,7 @@ sealed record Lettering(TextStyle Style, Color Color)
 
     public Lettering AlignedLeft() => this with { Style = Style with { Align = TextAlign.Left } };
 
-    static int OutlineOf(Hue hue) => hue switch
+    private static int OutlineOf(Hue hue) => hue switch
     {
         Hue.Red => 0x7d122c,
         Hue.Orange => 0x8a3a08,

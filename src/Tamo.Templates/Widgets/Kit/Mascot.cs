@@ -1,11 +1,11 @@
 namespace Tamo.Templates;
 
 /// <summary>The mascot and its three moods.</summary>
-static class Mascot
+internal static class Mascot
 {
-    const string Body = "Body";
+    private const string Body = "Body";
 
-    static readonly Dictionary<string, Clip> Moods = new()
+    private static readonly Dictionary<string, Clip> Moods = new()
     {
         ["idle"] = Clip.Loop(2.4f, Face("idle"), Track.Y(Body, (0, 0), (1.2f, 4), (2.4f, 0)), Track.Rotation(Body, (0, 0)),
             Track.ScaleY(Body, (0, 1), (1.2f, 1.035f), (2.4f, 1))),
@@ -23,5 +23,5 @@ static class Mascot
         return mascot.Add(new Animator(Moods, mood));
     }
 
-    static Track Face(string mood) => Track.Sprite(Body, (0, $"Sprite/Scenes/mascot_{mood}"));
+    private static Track Face(string mood) => Track.Sprite(Body, (0, $"Sprite/Scenes/mascot_{mood}"));
 }

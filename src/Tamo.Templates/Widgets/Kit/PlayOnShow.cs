@@ -1,11 +1,11 @@
 namespace Tamo.Templates;
 
 /// <summary>Restarts one clip every time its object becomes active, which an animator alone does only the first time.</summary>
-sealed class PlayOnShow(Clip clip) : Component
+internal sealed class PlayOnShow(Clip clip) : Component
 {
-    const string State = "Show";
+    private const string State = "Show";
 
-    Animator? _animator;
+    private Animator? _animator;
 
     protected override void OnEnabled()
     {

@@ -1,7 +1,7 @@
 namespace Tamo.Templates;
 
 /// <summary>What all popups share: the dimmed screen, a framed sheet that springs open, and a ribbon for the title.</summary>
-sealed class PopupFrame
+internal sealed class PopupFrame
 {
     public const float Width = 630;
 
@@ -9,11 +9,11 @@ sealed class PopupFrame
     public const float InnerWidth = 520;
 
     // The advertising banner takes the bottom of the picture.
-    const float Lift = 24;
+    private const float Lift = 24;
 
-    readonly SceneObject _root;
-    readonly bool _isSystem;
-    readonly float _top;
+    private readonly SceneObject _root;
+    private readonly bool _isSystem;
+    private readonly float _top;
 
     public PopupFrame(SceneObject root, string? titleKey, Hue hue, float height, bool isSystem = false)
     {

@@ -2,11 +2,11 @@ namespace Tamo.Templates;
 
 /// <summary>The pieces that every screen is put together from. Each adds a child at (x, y), from its parent's centre.</summary>
 /// <remarks>Sprites are named by their path under "Sprite/".</remarks>
-static class UiKit
+internal static class UiKit
 {
     public const float ButtonHeight = 104;
 
-    const float RibbonHeight = 124;
+    private const float RibbonHeight = 124;
 
     public static SceneObject AddCanvas(this SceneObject parent, int band, string name = "Canvas")
     {
@@ -145,7 +145,7 @@ static class UiKit
         return node;
     }
 
-    static Sprite? Load(string sprite) => Assets.Sprite($"Sprite/{sprite}");
+    private static Sprite? Load(string sprite) => Assets.Sprite($"Sprite/{sprite}");
 
-    static string NameOf(Hue hue) => hue.ToString().ToLowerInvariant();
+    private static string NameOf(Hue hue) => hue.ToString().ToLowerInvariant();
 }

@@ -1,7 +1,7 @@
 namespace Tamo.Templates;
 
 /// <summary>The interface's small movements. Each moves the object that plays it.</summary>
-static class UiMotion
+internal static class UiMotion
 {
     public static readonly Clip Open = Clip.Once(0.3f,
         Track.Scale("", (0, 0.72f), (0.3f, 1, Ease.OutBack)),

@@ -1,14 +1,14 @@
 namespace Tamo.Templates;
 
 /// <summary>The popup of a cleared level: the cheering mascot, the reward, and the gauge with its gift box.</summary>
-static class ClearPopup
+internal static class ClearPopup
 {
-    const int RewardCells = 4;
+    private const int RewardCells = 4;
 
-    static readonly int[] Rewards =
+    private static readonly int[] Rewards =
         [ItemIds.Jewel, ItemIds.Booster1, ItemIds.Booster2, ItemIds.Booster3, ItemIds.SingleHammer, ItemIds.CrossHammer];
 
-    static readonly Dictionary<string, Clip> BoxStates = new()
+    private static readonly Dictionary<string, Clip> BoxStates = new()
     {
         [GameClearPopupWidget.BoxClosed] = Clip.Once(0.1f,
             Track.Y("Gift/Lid", (0, 0)), Track.Rotation("Gift/Lid", (0, 0)), Track.Active("Light", (0, false))),
@@ -20,7 +20,7 @@ static class ClearPopup
             Track.Emit("Sparks", 0.6f)),
     };
 
-    static readonly ParticleStyle Sparks = new()
+    private static readonly ParticleStyle Sparks = new()
     {
         Sprites = ["Sprite/Ui/sparkle"],
         Burst = 16,
@@ -31,7 +31,7 @@ static class ClearPopup
         Scale = (0.5f, 1),
     };
 
-    static readonly ParticleStyle Confetti = new()
+    private static readonly ParticleStyle Confetti = new()
     {
         Sprites = ["Sprite/Effects/confetti"],
         Burst = 70,
@@ -84,7 +84,7 @@ static class ClearPopup
         sheet.AddChild("Confetti", 0, 240).Add(new ParticleEmitter(Confetti) { PlaysOnEnable = true });
     }
 
-    static BonusItem RewardCell(SceneObject row)
+    private static BonusItem RewardCell(SceneObject row)
     {
         var cell = row.AddChild("Reward").Moving(UiMotion.Pop).Hidden();
         return cell.Add(new BonusItem

@@ -1,9 +1,9 @@
 namespace Tamo.Templates;
 
 /// <summary>The loading curtain's views. The game finds them, and the tips, by their names.</summary>
-static class Curtain
+internal static class Curtain
 {
-    static readonly string[] Tips = ["Rocket", "Bomb", "Color", "Apple"];
+    private static readonly string[] Tips = ["Rocket", "Bomb", "Color", "Apple"];
 
     public static void Build(SceneObject root)
     {
@@ -16,14 +16,14 @@ static class Curtain
         root.Add(new LoadingPopupWidget { IsPopupType = true, IsSystemPopup = true });
     }
 
-    static SceneObject View(SceneObject canvas, string name, float darkness = 0)
+    private static SceneObject View(SceneObject canvas, string name, float darkness = 0)
     {
         var view = canvas.AddChild(name);
         view.Blocker(darkness);
         return view;
     }
 
-    static void AddTips(SceneObject view)
+    private static void AddTips(SceneObject view)
     {
         view.Picture("Scenes/curtain");
         view.Plate("Ui/panel", 0, 40, PopupFrame.Width, 620);
@@ -37,7 +37,7 @@ static class Curtain
         }
     }
 
-    static void AddSpinner(SceneObject view)
+    private static void AddSpinner(SceneObject view)
     {
         const int Blossoms = 6;
         var wreath = view.AddChild("Spinner").Moving(UiMotion.Spin);

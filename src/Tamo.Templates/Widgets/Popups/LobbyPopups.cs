@@ -1,7 +1,7 @@
 namespace Tamo.Templates;
 
 /// <summary>The lobby's own popups: the bonus gift, the settings, and the end of the levels.</summary>
-static class LobbyPopups
+internal static class LobbyPopups
 {
     public static void Gift(SceneObject root)
     {
@@ -62,7 +62,7 @@ static class LobbyPopups
         });
     }
 
-    static UIModuleToggle Option(SceneObject sheet, string name, string symbol, string key, float y)
+    private static UIModuleToggle Option(SceneObject sheet, string name, string symbol, string key, float y)
     {
         var row = sheet.Plate("Ui/card", 0, y, PopupFrame.InnerWidth, 118).Named(name);
         row.Picture("Ui/round_blue", -198, 2, 0.88f).Picture(symbol, 0, 3, 0.78f);

@@ -1,7 +1,7 @@
 namespace Tamo.Templates;
 
 /// <summary>The popups of a level that goes badly: out of moves, giving up, and failure.</summary>
-static class SetbackPopups
+internal static class SetbackPopups
 {
     public static void Continue(SceneObject root)
     {

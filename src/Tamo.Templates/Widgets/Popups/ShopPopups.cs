@@ -1,10 +1,10 @@
 namespace Tamo.Templates;
 
 /// <summary>The popups that sell lives, boosters and hammers, and jewels.</summary>
-static class ShopPopups
+internal static class ShopPopups
 {
-    const int JewelGrades = 5;
-    const float RowHeight = 128;
+    private const int JewelGrades = 5;
+    private const float RowHeight = 128;
 
     public static void Lives(SceneObject root)
     {
@@ -63,7 +63,7 @@ static class ShopPopups
         });
     }
 
-    static BuyItem Pack(SceneObject sheet, int itemId)
+    private static BuyItem Pack(SceneObject sheet, int itemId)
     {
         var pack = sheet.Picture("Ui/slot", 0, 126, 1.7f).Named($"Pack{itemId}");
         pack.Picture(ItemPictures.Of(itemId), 0, 3, 1.5f).Moving(UiMotion.Sway);
@@ -72,7 +72,7 @@ static class ShopPopups
         return pack.Add(new BuyItem { _txtCount = tag.Value(Lettering.Light(44, Hue.Red), 13, 4, 48) });
     }
 
-    static IAPItem ProductRow(SceneObject content)
+    private static IAPItem ProductRow(SceneObject content)
     {
         var row = content.Plate("Ui/card", 0, 0, PopupFrame.InnerWidth, RowHeight).Named("Product").Hidden();
         var heaps = row.AddChild("Heaps", -186, 4);

@@ -1,9 +1,9 @@
 namespace Tamo.Templates;
 
 /// <summary>The level-start popup: goals, three booster slots and the play button.</summary>
-static class StartPopup
+internal static class StartPopup
 {
-    static readonly int[] Boosters = [ItemIds.Booster1, ItemIds.Booster2, ItemIds.Booster3];
+    private static readonly int[] Boosters = [ItemIds.Booster1, ItemIds.Booster2, ItemIds.Booster3];
 
     public static void Build(SceneObject root)
     {
@@ -30,7 +30,7 @@ static class StartPopup
         });
     }
 
-    static void AddSlot(SceneObject row, int id)
+    private static void AddSlot(SceneObject row, int id)
     {
         const float Scale = 1.12f;
         var slot = row.Plate("Ui/slot", 0, 0, 132 * Scale, 132 * Scale);
@@ -55,7 +55,7 @@ static class StartPopup
         });
     }
 
-    static void AddLock(SceneObject slot, int id)
+    private static void AddLock(SceneObject slot, int id)
     {
         slot.Picture("Ui/lock", 0, 19, 0.76f);
         slot.Text(null, Lettering.Heading.Sized(22), 0, -21, 92)

@@ -1,11 +1,11 @@
 namespace Tamo.Templates;
 
 /// <summary>The display around the board: moves, goals and mascot above it, hammers and settings below.</summary>
-static class LevelScreen
+internal static class LevelScreen
 {
-    const float BottomRow = -448;
+    private const float BottomRow = -448;
 
-    static readonly Dictionary<string, Clip> BubbleStates = new()
+    private static readonly Dictionary<string, Clip> BubbleStates = new()
     {
         [IngameWidget.BubbleOpen] = Clip.Once(0.2f, Track.Scale("", (0, 0.3f), (0.2f, 1, Ease.OutBack))),
         [IngameWidget.BubbleIdle] = Clip.Loop(1.2f, Track.Scale("", (0, 1), (0.6f, 1.025f), (1.2f, 1))),
@@ -51,7 +51,7 @@ static class LevelScreen
         });
     }
 
-    static SceneObject GoalSign(SceneObject canvas)
+    private static SceneObject GoalSign(SceneObject canvas)
     {
         canvas.Picture("Ui/rope", -130, 640);
         canvas.Picture("Ui/rope", 130, 640);
@@ -60,14 +60,14 @@ static class LevelScreen
         return sign.GoalRow(22, 0.96f);
     }
 
-    static Label MovesMedal(SceneObject canvas)
+    private static Label MovesMedal(SceneObject canvas)
     {
         var medal = canvas.Picture("Ui/medal", -272, 546);
         medal.Text("string_moves", Lettering.Light(22, Hue.Blue), 0, 38, 96);
         return medal.Value(Lettering.Light(64, Hue.Blue), 0, -9, 108, 92);
     }
 
-    static UIModuleButton VideoOffer(SceneObject balloon)
+    private static UIModuleButton VideoOffer(SceneObject balloon)
     {
         var offer = balloon.AddChild("Offer", 0, 4);
         offer.Add(new Rect(400, 88));
@@ -76,7 +76,7 @@ static class LevelScreen
         return offer.AsButton("Offer");
     }
 
-    static UIItems ItemBar(SceneObject canvas)
+    private static UIItems ItemBar(SceneObject canvas)
     {
         var bar = canvas.Plate("Ui/plank", 0, BottomRow - 14, 420, 104).Named("Items");
         var cross = Slot(bar, ItemIds.CrossHammer, -80);
@@ -91,7 +91,7 @@ static class LevelScreen
         });
     }
 
-    static (IngameItemSlot Slot, SceneObject Highlight, SceneObject Cover) Slot(SceneObject bar, int itemId, float x)
+    private static (IngameItemSlot Slot, SceneObject Highlight, SceneObject Cover) Slot(SceneObject bar, int itemId, float x)
     {
         var slot = bar.AddChild($"Slot{itemId}", x, 16);
         var highlight = slot.Picture("Ui/halo", 0, 2, 1.2f).Moving(UiMotion.Breathe).Hidden();
@@ -113,7 +113,7 @@ static class LevelScreen
         return (slot.Add(itemSlot), highlight, cover);
     }
 
-    static SceneObject TapPrompt(SceneObject canvas)
+    private static SceneObject TapPrompt(SceneObject canvas)
     {
         var prompt = canvas.Plate("Ui/panel", -4, BottomRow, 490, 180).Named("TapPrompt").Moving(UiMotion.Open).Hidden();
         prompt.Picture("Ui/hand", -140, 6, 0.8f).Moving(UiMotion.Tap);
@@ -121,7 +121,7 @@ static class LevelScreen
         return prompt;
     }
 
-    static Toggle MenuToggle(SceneObject menu, string name, string symbol, string key, float x)
+    private static Toggle MenuToggle(SceneObject menu, string name, string symbol, string key, float x)
     {
         var toggle = menu.Plate("Ui/round_grey", x, 20, 96, 96).Named(name);
         var on = toggle.Picture("Ui/round_green");
@@ -131,11 +131,11 @@ static class LevelScreen
         return toggle.Add(new Toggle { OnLook = on, OffLook = off });
     }
 
-    static UIModuleButton MenuQuit(SceneObject menu, float x)
+    private static UIModuleButton MenuQuit(SceneObject menu, float x)
     {
         MenuCaption(menu, "string_btn_giveup", x);
         return menu.RoundButton("Quit", "Ui/exit", Hue.Red, x, 20);
     }
 
-    static void MenuCaption(SceneObject menu, string key, float x) => menu.Text(key, Lettering.Heading.Sized(24), x, -39, 124);
+    private static void MenuCaption(SceneObject menu, string key, float x) => menu.Text(key, Lettering.Heading.Sized(24), x, -39, 124);
 }

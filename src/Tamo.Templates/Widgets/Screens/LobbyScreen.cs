@@ -1,9 +1,9 @@
 namespace Tamo.Templates;
 
 /// <summary>The lobby: counters at the top, the episode's picture, and the gift and the level button at the bottom.</summary>
-static class LobbyScreen
+internal static class LobbyScreen
 {
-    const float TopRow = 578;
+    private const float TopRow = 578;
 
     public static void Build(SceneObject root)
     {
@@ -30,7 +30,7 @@ static class LobbyScreen
         });
     }
 
-    static BonusRewardView GiftSign(SceneObject canvas)
+    private static BonusRewardView GiftSign(SceneObject canvas)
     {
         var sign = canvas.Plate("Ui/plank", 0, -292, 480, 128);
         sign.Text("string_bonusgift_title", Lettering.Light(28), -48, 34, 290);

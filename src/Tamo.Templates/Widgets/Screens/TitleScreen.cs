@@ -1,7 +1,7 @@
 namespace Tamo.Templates;
 
 /// <summary>The title: the logo over the orchard, while the game logs in.</summary>
-static class TitleScreen
+internal static class TitleScreen
 {
     public static void Build(SceneObject root)
     {

@@ -85,9 +85,7 @@ public sealed class CollectData
     private string IconName() => (_charCategory, _intTypeEnum) switch
     {
         (BlockCategory, var type) => Properties.IconNameOf((E_Blocktype)type),
-        (BlockLayerCategory, (int)E_BlockLayeredType.SPRINGJAIL) => Properties.ROPE_BLOCKLAYERED.iconnamebase,
-        (BlockLayerCategory, (int)E_BlockLayeredType.SLIME) => Properties.SLIME_BLOCKLAYERED.iconnamebase,
-        (BlockLayerCategory, (int)E_BlockLayeredType.ICE) => Properties.ICE_BLOCKLAYERED.iconnamebase,
+        (BlockLayerCategory, var type) => Properties.IconNameOf((E_BlockLayeredType)type),
         (MissionCategory, (int)E_MissionType.GOLDBAR) => Properties.HIDDEN_OBJECT.iconnamebase,
         (TileCategory, (int)E_Tiletype.NORMAL) => Properties.NORMAL_TILE.iconnamebase,
         (TileCategory, (int)E_Tiletype.PIPE) => Properties.PIPE_TILE.iconnamebase,

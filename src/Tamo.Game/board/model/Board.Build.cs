@@ -11,7 +11,7 @@ public sealed partial class Board
 
     public void SetMapData(GameLevelData leveldata) => _leveldata = leveldata;
 
-    /// <summary>Builds the level given to <see cref="SetMapData"/>. A malformed one is rejected before anything is made.</summary>
+    /// <summary>Builds the level. A malformed one is rejected before anything is made.</summary>
     public void Init()
     {
         var level = _leveldata ?? throw new InvalidOperationException("The board has no level to build.");
@@ -78,7 +78,8 @@ public sealed partial class Board
         ScaleContainer(TEST_SCALE);
     }
 
-    private static void ScaleContainer(float scale) => GameEngine.BOARD_CONTAINER?.Parent?.LocalScale = new Vector3(scale, scale, 1);
+    private static void ScaleContainer(float scale) =>
+        GameEngine.BOARD_CONTAINER?.Parent?.LocalScale = new Vector3(scale, scale, 1);
 
     private void InitBoardCellPositionalProperites()
     {

@@ -54,7 +54,8 @@ public sealed partial class Board
 
     public List<BlockBase> GetNormalBlocksMatchable() => [.. Blocks.Where(block => block.IsMatchable())];
 
-    public List<BlockBase> GetNormalBlocksWithNoObstacle() => [.. Blocks.Where(block => block is NormalBlock && !block.IsLayered())];
+    public List<BlockBase> GetNormalBlocksWithNoObstacle() =>
+        [.. Blocks.Where(block => block is NormalBlock && !block.IsLayered())];
 
     public List<BlockBase> GetSpecialBlocks() => [.. Blocks.Where(block => block is SpecialBlockBase)];
 

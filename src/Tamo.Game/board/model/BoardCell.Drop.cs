@@ -58,7 +58,7 @@ public sealed partial class BoardCell
         var made = _presetData.TryDequeue(out var preset)
             ? pieces.AllocBlock(preset.blocktype, preset.blockparam)
             : generator?.GenerateBlock();
-        made ??= pieces.AllocBlock(E_Blocktype.NORMAL, new GameBoardObjectParameter { C = GameState.Instance.PickColorFromDropTable() });
+        made ??= pieces.AllocBlock(E_Blocktype.NORMAL, new() { C = GameState.Instance.PickColorFromDropTable() });
         if (made is null)
             return;
 

@@ -124,9 +124,11 @@ public sealed partial class BoardCell
 
     public bool IsJackInTheBoxable() => IsTileOccupiable() && block?.IsJackInTheBoxable() != false;
 
-    public bool IsSingleHammerAble() => tile is { type: E_Tiletype.NORMAL } && (block?.IsSingleHammerAble() ?? tile.IsSingleHammerAble());
+    public bool IsSingleHammerAble() =>
+        tile is { type: E_Tiletype.NORMAL } && (block?.IsSingleHammerAble() ?? tile.IsSingleHammerAble());
 
-    public bool IsCrossHammerAble() => tile is { type: E_Tiletype.NORMAL } && (block?.IsCrossHammerAble() ?? tile.IsCrossHammerAble());
+    public bool IsCrossHammerAble() =>
+        tile is { type: E_Tiletype.NORMAL } && (block?.IsCrossHammerAble() ?? tile.IsCrossHammerAble());
 
     public override string ToString() => $"{Col}x{Row}";
 }

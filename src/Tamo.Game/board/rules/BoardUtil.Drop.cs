@@ -74,9 +74,9 @@ public static partial class BoardUtil
     private static int EstimateDropToEmptyDepth(BoardCell start)
     {
         var depth = 0;
-        for (var cell = start; cell is { block: null } && depth < MaxEmptyDepth; cell = cell.dropToRouteVertices.topPrioirtyRouteVertex)
+        for (var cell = start; cell is { block: null }; cell = cell.dropToRouteVertices.topPrioirtyRouteVertex)
             depth++;
-        return depth;
+        return Math.Min(depth, MaxEmptyDepth);
     }
 
     /// <summary>The number of empty cells anywhere downstream of the cell.</summary>

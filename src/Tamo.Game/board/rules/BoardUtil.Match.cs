@@ -9,9 +9,11 @@ public static partial class BoardUtil
 
     /// <summary>The best shape through a cell, which may be too small to be a match; null if its block cannot match.</summary>
     public static MatchInfo? FindMatch(Board board, BoardCell origin) =>
-        origin.block is { } block && block.IsMatchableState() ? FindInnerBetterMatch(Measure(origin, block.color), block.color) : null;
+        origin.block is { } block && block.IsMatchableState()
+            ? FindInnerBetterMatch(Measure(origin, block.color), block.color)
+            : null;
 
-    /// <summary>Whether <see cref="FindMatch"/> would find a match. It allocates nothing, for searches that try thousands.</summary>
+    /// <summary>Whether <see cref="FindMatch"/> would find a match. It allocates nothing.</summary>
     public static bool HasMatch(BoardCell origin)
     {
         if (origin.block is not { } block || !block.IsMatchableState())

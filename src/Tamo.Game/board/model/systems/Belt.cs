@@ -56,7 +56,7 @@ public sealed class Belt
     private void SetBeltSkin(BoardCell cell, char previous, char current)
     {
         var name = previous == current ? "BELT_BODY" : "BELT_CORNER";
-        if (Global.ResourceMgr.CreatePrefabResource(name, ePath.SRIngamePrefab, false)?.Instantiate() is not { } skin)
+        if (Global.ResourceMgr.CreatePrefabResource(name, ePath.SRIngamePrefab, false)?.Template?.Instantiate() is not { } skin)
             return;
 
         GameBoardDisplayManager.Instance.AddTileObject(skin);

@@ -45,4 +45,12 @@ public static class Properties
         E_Blocktype.GAMCHO => GAMCHO_BLOCK.iconnamebase,
         _ => "",
     };
+
+    public static string IconNameOf(E_BlockLayeredType type) => type switch
+    {
+        E_BlockLayeredType.SPRINGJAIL => ROPE_BLOCKLAYERED.iconnamebase,
+        E_BlockLayeredType.SLIME => SLIME_BLOCKLAYERED.iconnamebase,
+        E_BlockLayeredType.ICE => ICE_BLOCKLAYERED.iconnamebase,
+        _ => "",
+    };
 }

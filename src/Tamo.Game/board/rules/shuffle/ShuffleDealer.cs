@@ -1,4 +1,4 @@
-/// <summary>Deals the blocks of one shuffle onto its emptied cells: first a move, then the rest so that nothing matches.</summary>
+/// <summary>Deals a shuffle's blocks onto its emptied cells: first a move, then the rest so that nothing matches.</summary>
 public sealed class ShuffleDealer(List<BoardCell> cells, BlockCountInfo pool)
 {
     /// <summary>The calls after which one attempt to fill the remaining cells is given up.</summary>

@@ -15,7 +15,7 @@ public static class ShuffleUtil
         return !CheckCombination(special) && !CheckNormalSwap(plain);
     }
 
-    /// <returns>True if the blocks are flying to new cells; false, with the board as it was, if no arrangement was found.</returns>
+    /// <returns>True if the blocks are flying to a new order; false, with the board as it was, if none was found.</returns>
     public static bool Shuffle(Board? board)
     {
         if (board is null)

@@ -73,7 +73,8 @@ public sealed class BringdownBlock() : BlockBase(E_Blocktype.BRINGDOWN, Properti
 
     public override void PlayBounceAnimationForSprite() => PlayOnce(AnimationBase + _property.animation_bounce);
 
-    public override void PlayBounceAnimationForSpine() => PlaySkeletal(AnimationBase + _property.animation_bounce, isWaitedFor: true);
+    public override void PlayBounceAnimationForSpine() =>
+        PlaySkeletal(AnimationBase + _property.animation_bounce, isWaitedFor: true);
 
     private bool TryCollectAtExit()
     {

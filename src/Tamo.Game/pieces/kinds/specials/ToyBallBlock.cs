@@ -1,6 +1,6 @@
 using static GameEngineConfig;
 
-/// <summary>A marble that rolls in a straight line, popping whatever it meets, until it leaves the board. No level has one.</summary>
+/// <summary>A marble that rolls in a straight line, popping whatever it meets. No level has one.</summary>
 public sealed class ToyBallBlock() : SpecialBlockBase(E_Blocktype.TOYBALL, new ToyBallBlockProperty())
 {
     private BoardCell? _currentPosition;

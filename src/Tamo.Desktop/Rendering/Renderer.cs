@@ -1,0 +1,132 @@
+using Microsoft.Xna.Framework.Graphics;
+using XnaColor = Microsoft.Xna.Framework.Color;
+
+namespace Tamo.Desktop;
+
+/// <summary>Puts a draw list on the graphics device. It can be made, and starts rasterising, before the device exists.</summary>
+sealed class Renderer : IDisposable
+{
+    /// <summary>While a window is being dragged to a new size, the old pixels are stretched rather than made again.</summary>
+    const float ResizeSettleSeconds = 0.25f;
+
+    const float LargestScale = 3;
+
+    static readonly XnaColor Surround = new(0x14, 0x26, 0x25);
+
+    readonly IGraphicsDeviceService _graphics;
+    readonly Atlas _atlas;
+    readonly SpriteCache _sprites;
+    readonly LabelCache _labels;
+    QuadBatch? _batch;
+    Letterbox _box;
+    float _rasterScale;
+    double _now, _resizedAt, _tidiedAt;
+
+    public Renderer(IGraphicsDeviceService graphics, BackgroundWork work, string assetsDir, Letterbox box)
+    {
+        (_graphics, _box, _atlas) = (graphics, box, new Atlas(graphics));
+        _sprites = new SpriteCache(_atlas, work, assetsDir);
+        _labels = new LabelCache(_atlas, work, Path.Combine(assetsDir, "Fonts"));
+        Rescale();
+    }
+
+    QuadBatch Batch => _batch ??= new QuadBatch(_graphics.GraphicsDevice);
+
+    public void Draw(DrawList list, Letterbox box, double now)
+    {
+        Prepare(box, now);
+        Batch.Begin(Surround);
+        Bounds? clip = null;
+        for (var i = 0; i < list.Count; i++)
+        {
+            ref readonly var item = ref list[i];
+            if (item.Clip != clip)
+                Batch.ClipTo(box.ToPixels((clip = item.Clip).Value));
+
+            if (item.Text is { } text)
+                DrawText(item, text);
+            else if (item.Sprite is { } sprite)
+                DrawSprite(item, sprite);
+        }
+
+        Batch.Flush();
+    }
+
+    public void Dispose()
+    {
+        _batch?.Dispose();
+        _atlas.Dispose();
+    }
+
+    static Vector2 ScaleOf(Matrix3x2 transform) =>
+        new(new Vector2(transform.M11, transform.M12).Length(), new Vector2(transform.M21, transform.M22).Length());
+
+    static float Larger(Vector2 pair) => Math.Max(pair.X, pair.Y);
+
+    // Premultiplied. Without alpha, blending takes nothing from what is behind, so additive items need no state of their own.
+    static XnaColor TintOf(in DrawItem item)
+    {
+        var (color, alpha) = (item.Color, Math.Min(item.Color.A, 1));
+        return new XnaColor(color.R * alpha, color.G * alpha, color.B * alpha, item.Blend == Blend.Additive ? 0 : alpha);
+    }
+
+    void Prepare(Letterbox box, double now)
+    {
+        (_resizedAt, _box, _now) = (box == _box ? _resizedAt : now, box, now);
+        if (now - _resizedAt >= ResizeSettleSeconds)
+            Rescale();
+
+        _sprites.BeginFrame(now);
+        if (now - _tidiedAt < 1)
+            return;
+
+        _tidiedAt = now;
+        _sprites.DropUnused();
+        _labels.DropUnused(now);
+    }
+
+    void Rescale()
+    {
+        var scale = Math.Min(_box.Scale, LargestScale);
+        if (scale != _rasterScale)
+            _sprites.Rescale(_rasterScale = scale);
+    }
+
+    void DrawText(in DrawItem item, TextBlock text)
+    {
+        var (region, area) = _labels.Get(text, _rasterScale, Larger(ScaleOf(item.Transform)), _now);
+        DrawWhole(region, PixelQuad.Of(area, item.Transform * _box.WorldToWindow), adjoins: false, TintOf(item));
+    }
+
+    void DrawSprite(in DrawItem item, Sprite sprite)
+    {
+        var isSliced = sprite.Slice != default && item.Size != sprite.Size;
+        var magnification = Larger(ScaleOf(item.Transform) * (isSliced ? Vector2.One : item.Size / sprite.Size));
+        if (!(magnification > 0) || _sprites.Get(sprite, magnification) is not { } raster)
+            return;
+
+        var toWindow = item.Transform * _box.WorldToWindow;
+        if (isSliced)
+            DrawSliced(raster.Region, new NineSlice(sprite, item.Size), toWindow, TintOf(item));
+        else
+            DrawWhole(raster.Region, PixelQuad.Of(Bounds.Around(default, item.Size), toWindow), raster.ReachesAnEdge, TintOf(item));
+    }
+
+    // What stands upright at its own size is put on whole pixels, since filtering would blur it anywhere between them.
+    void DrawWhole(AtlasRegion region, PixelQuad quad, bool adjoins, XnaColor tint)
+    {
+        if (quad.IsUpright && Larger(Vector2.Abs(quad.Size - region.Size)) < 0.6f && quad.Size is { X: > 1, Y: > 1 })
+            quad = adjoins ? quad.WithWholeEdges() : quad.WithWholeSize(region.Size);
+        Batch.Add(region.Texture, quad, region.At(Vector2.Zero), region.At(Vector2.One), tint);
+    }
+
+    void DrawSliced(AtlasRegion region, NineSlice slices, Matrix3x2 toWindow, XnaColor tint)
+    {
+        for (var index = 0; index < NineSlice.Count; index++)
+        {
+            var (area, source) = slices[index];
+            var quad = PixelQuad.Of(area, toWindow);
+            Batch.Add(region.Texture, quad.IsUpright ? quad.WithWholeEdges() : quad, region.At(source.Min), region.At(source.Max), tint);
+        }
+    }
+}

@@ -1,0 +1,167 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Tamo.Desktop;
+
+/// <summary>
+/// The sprites as pixels, at the window's scale. Each has one raster that is made ahead and kept: the real thing for a
+/// small sprite, a coarse preview for a large one. Other levels are made when drawing asks, and dropped when it stops.
+/// </summary>
+sealed class SpriteCache(Atlas atlas, BackgroundWork work, string folder)
+{
+    const float LargeArea = 500 * 500;
+    const float EnlargeableArea = 260 * 260;
+    const float EnlargedFrom = 1.25f, ReducedBelow = 0.6f;
+    const float KeepLargeSeconds = 5, KeepSmallSeconds = 120;
+
+    static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(3);
+
+    readonly Dictionary<string, Entry> _entryByFile = [];
+    readonly List<Entry> _entries = [];
+    readonly ConcurrentQueue<Finished> _finished = new();
+    volatile float _scale;
+    double _now;
+
+    /// <summary>Each level has twice the pixels, each way, of the one before.</summary>
+    enum Level { Preview, Half, Full, Double }
+
+    /// <summary>Starts making every sprite for a window scale. Those of the old scale serve until then.</summary>
+    public void Rescale(float scale)
+    {
+        _scale = scale;
+        var files = Directory.Exists(folder) ? Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories) : [];
+        foreach (var entry in files.Order().Select(EntryOf))
+            Order(entry, null, urgent: false);
+    }
+
+    /// <summary>Takes in what was finished elsewhere, as far as a frame has time for.</summary>
+    public void BeginFrame(double now)
+    {
+        _now = now;
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < UploadBudget && _finished.TryDequeue(out var finished))
+            Store(finished);
+    }
+
+    /// <summary>The best raster there is for showing a sprite at so many times its own size; none if it can't be drawn.</summary>
+    public SpriteRaster? Get(Sprite sprite, float magnification)
+    {
+        var entry = EntryOf(sprite.File);
+        var level = LevelFor(sprite.Size, magnification);
+        if (entry is { Sharpest: null, IsBroken: false })
+            Store(Rasterize(entry, level, _scale));
+
+        var wanted = entry.Rasters[(int)level];
+        if (wanted?.WindowScale != _scale && entry is { IsBroken: false, IsAwaited: false })
+            Order(entry, level, urgent: true);
+
+        var raster = wanted ?? entry.Sharpest;
+        raster?.LastUsed = _now;
+        return raster;
+    }
+
+    public void DropUnused()
+    {
+        foreach (var entry in _entries)
+        {
+            for (var level = 0; level < entry.Rasters.Length; level++)
+            {
+                if (entry.Rasters[level] is { } raster && _now - raster.LastUsed > raster.KeepSeconds)
+                    Replace(ref entry.Rasters[level], null);
+            }
+        }
+    }
+
+    static Level KeptLevel(Vector2 size) => size.X * size.Y > LargeArea ? Level.Preview : Level.Full;
+
+    static Level LevelFor(Vector2 size, float magnification) =>
+        magnification < ReducedBelow && size.X * size.Y <= LargeArea ? Level.Half
+        : magnification >= EnlargedFrom && size.X * size.Y <= EnlargeableArea ? Level.Double
+        : Level.Full;
+
+    /// <summary>Without a level, makes the one that is kept.</summary>
+    static Finished Rasterize(Entry entry, Level? asked, float scale)
+    {
+        var result = new Finished(entry, asked ?? Level.Full, scale);
+        try
+        {
+            var bitmap = SvgRasterizer.Rasterize(entry.File, ChooseScale, Atlas.Margin);
+            return result with { Bitmap = bitmap };
+        }
+        catch (Exception exception)
+        {
+            return result with { Problem = exception.Message };
+        }
+
+        float ChooseScale(Vector2 size)
+        {
+            result = result with { Level = asked ?? KeptLevel(size), Size = size };
+            return float.ScaleB(scale, result.Level - Level.Full);
+        }
+    }
+
+    Entry EntryOf(string file)
+    {
+        if (_entryByFile.TryGetValue(file, out var entry))
+            return entry;
+
+        var fullPath = Path.GetFullPath(file);
+        if (!_entryByFile.TryGetValue(fullPath, out entry))
+            _entries.Add(_entryByFile[fullPath] = entry = new Entry(fullPath));
+        return _entryByFile[file] = entry;
+    }
+
+    void Order(Entry entry, Level? level, bool urgent)
+    {
+        var scale = _scale;
+        entry.IsAwaited |= urgent;
+        work.Add(urgent, () =>
+        {
+            if (urgent || scale == _scale)
+                _finished.Enqueue(Rasterize(entry, level, scale) with { WasAwaited = urgent });
+        });
+    }
+
+    void Store(Finished finished)
+    {
+        var (entry, level, scale) = finished;
+        entry.IsAwaited &= !finished.WasAwaited;
+        if (finished.Bitmap is not { } bitmap)
+        {
+            if (!entry.IsBroken)
+                Log.Error($"The picture {entry.File} can't be drawn: {finished.Problem}");
+            entry.IsBroken = true;
+        }
+        else if (scale == _scale && entry.Rasters[(int)level]?.WindowScale != scale)
+        {
+            var kept = KeptLevel(finished.Size);
+            var seconds = level == kept ? float.PositiveInfinity : kept == Level.Preview ? KeepLargeSeconds : KeepSmallSeconds;
+            var raster = new SpriteRaster(atlas.Add(bitmap), scale, bitmap.ReachesAnEdge(), seconds) { LastUsed = _now };
+            Replace(ref entry.Rasters[(int)level], raster);
+        }
+    }
+
+    void Replace(ref SpriteRaster? slot, SpriteRaster? raster)
+    {
+        if (slot is not null)
+            atlas.Remove(slot.Region);
+        slot = raster;
+    }
+
+    sealed class Entry(string file)
+    {
+        public string File => file;
+        public SpriteRaster?[] Rasters { get; } = new SpriteRaster?[(int)Level.Double + 1];
+        public bool IsAwaited { get; set; }
+        public bool IsBroken { get; set; }
+        public SpriteRaster? Sharpest => Array.FindLast(Rasters, static raster => raster is not null);
+    }
+
+    sealed record Finished(Entry Entry, Level Level, float WindowScale)
+    {
+        public Vector2 Size { get; init; }
+        public Bitmap? Bitmap { get; init; }
+        public string? Problem { get; init; }
+        public bool WasAwaited { get; init; }
+    }
+}

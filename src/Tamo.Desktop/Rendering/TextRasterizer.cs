@@ -1,0 +1,105 @@
+using SkiaSharp;
+
+namespace Tamo.Desktop;
+
+/// <summary>Sets a text in the game's font and paints its shadow, outline and letters.</summary>
+sealed class TextRasterizer(string fontFolder)
+{
+    // Of the font's size. Centring the capitals rather than the line box is what looks centred on a button.
+    const float CapitalHeight = 0.7f;
+
+    readonly Lazy<SKTypeface> _bold = new(() => Open(fontFolder, "Fredoka-Bold.ttf"));
+    readonly Lazy<SKTypeface> _plain = new(() => Open(fontFolder, "Fredoka-SemiBold.ttf"));
+
+    /// <summary>The pixels, and where their middle lies from the middle of the box: in logical units, with y up.</summary>
+    public (Bitmap Bitmap, Vector2 Offset) Rasterize(TextBlock block, float scale)
+    {
+        var style = block.Style;
+        using var font = new SKFont((style.Bold ? _bold : _plain).Value, style.Size)
+        {
+            Hinting = SKFontHinting.None,
+            LinearMetrics = true,
+            Subpixel = true,
+        };
+
+        var room = block.Box == default ? new Vector2(float.MaxValue) : block.Box - new Vector2(2 * style.OutlineWidth, 0);
+        var lines = Place(TextLayout.Fit(block.Text, font, room, style.Wraps, style.MinSize), font, block);
+        var outline = style.OutlineWidth * font.Size / style.Size;
+        var drop = style.ShadowDrop * font.Size / style.Size;
+
+        var ink = lines.Select(line => line.Letters.Bounds).Aggregate(SKRect.Union);
+        ink.Inflate(outline + 1 / scale, outline + 1 / scale);
+        ink.Bottom += drop;
+        var pixels = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(ink), outwards: true);
+
+        var bitmap = Bitmap.Paint(pixels.Width, pixels.Height, Atlas.Margin, canvas =>
+        {
+            canvas.Translate(-pixels.Left, -pixels.Top);
+            canvas.Scale(scale);
+            if (drop > 0)
+                PaintSilhouette(canvas, lines, style.ShadowColor ?? style.OutlineColor, outline, drop);
+            if (outline > 0)
+                PaintSilhouette(canvas, lines, style.OutlineColor, outline, 0);
+            lines.ForEach(line => PaintLetters(canvas, line, block, font.Size));
+        });
+
+        lines.ForEach(line => line.Letters.Dispose());
+        return (bitmap, new Vector2(pixels.Left + pixels.Right, -(pixels.Top + pixels.Bottom)) / (2 * scale));
+    }
+
+    static SKTypeface Open(string folder, string name) => SKTypeface.FromFile(Path.Combine(folder, name)) ?? SKTypeface.Default;
+
+    static List<Line> Place(List<string> texts, SKFont font, TextBlock block)
+    {
+        var step = font.Size * TextLayout.LineSpacing;
+        var firstBaseline = (font.Size * CapitalHeight - step * (texts.Count - 1)) / 2;
+        var edge = Math.Max(0, block.Box.X / 2 - block.Style.OutlineWidth);
+        return [.. texts.Select((text, index) =>
+        {
+            var width = font.MeasureText(text);
+            var left = block.Style.Align switch { TextAlign.Left => -edge, TextAlign.Right => edge - width, _ => -width / 2 };
+            var baseline = firstBaseline + index * step;
+            return new Line(font.GetTextPath(text, new SKPoint(left, baseline)), baseline);
+        })];
+    }
+
+    // Painted opaque on a layer of its own, so that a translucent colour doesn't darken where strokes overlap.
+    static void PaintSilhouette(SKCanvas canvas, List<Line> lines, Color color, float outline, float drop)
+    {
+        using var layer = new SKPaint { ColorF = ToSkia(color) };
+        using var paint = new SKPaint
+        {
+            ColorF = ToSkia(color with { A = 1 }),
+            IsAntialias = true,
+            StrokeWidth = 2 * outline,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
+
+        canvas.SaveLayer(layer);
+        canvas.Translate(0, drop);
+        foreach (var line in lines)
+        {
+            paint.IsStroke = false;
+            canvas.DrawPath(line.Letters, paint);
+            paint.IsStroke = outline > 0;
+            canvas.DrawPath(line.Letters, paint);
+        }
+
+        canvas.Restore();
+    }
+
+    static void PaintLetters(SKCanvas canvas, Line line, TextBlock block, float size)
+    {
+        using var shading = SKShader.CreateLinearGradient(
+            new SKPoint(0, line.Baseline - size * CapitalHeight),
+            new SKPoint(0, line.Baseline),
+            [(SKColor)ToSkia(block.Color), (SKColor)ToSkia(block.Style.FootColor ?? block.Color)],
+            SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { IsAntialias = true, Shader = shading };
+        canvas.DrawPath(line.Letters, paint);
+    }
+
+    static SKColorF ToSkia(Color color) => new(color.R, color.G, color.B, color.A);
+
+    sealed record Line(SKPath Letters, float Baseline);
+}

@@ -1,0 +1,162 @@
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Graphics;
+using GameTime = Microsoft.Xna.Framework.GameTime;
+using GraphicsDeviceManager = Microsoft.Xna.Framework.GraphicsDeviceManager;
+
+namespace Tamo.Desktop;
+
+/// <summary>Runs a world in a native window, and knows nothing of what the world holds.</summary>
+public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
+{
+    const string IconFile = "Sprite/Scenes/icon.svg";
+    const int SmallestHeight = 320;
+    const int FrameRateWhileMinimized = 10;
+
+    /// <summary>Of the display's height; the rest is for the title bar.</summary>
+    const float FirstHeightShare = 0.92f;
+
+    readonly Func<World> _startWorld;
+    readonly string _assetsDir;
+    readonly BackgroundWork _work = new();
+    readonly WindowEventQueue _events = new();
+    readonly FramePacer _pacer = new();
+    readonly DrawList _drawing = new();
+    readonly Renderer _renderer;
+    World? _world;
+    AudioDevice? _audio;
+    Bitmap? _newIcon;
+    bool _isMinimized;
+    volatile bool _isClosing;
+
+    DesktopWindow(string title, string assetsDir, Func<World> startWorld)
+    {
+        (_assetsDir, _startWorld) = (assetsDir, startWorld);
+        var height = Math.Clamp((int)((Sdl.UsableDisplayHeight() ?? Screen.Height) * FirstHeightShare), SmallestHeight, Screen.Height);
+        var box = new Letterbox(height, height);
+        var graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = box.Picture.Width,
+            PreferredBackBufferHeight = box.Picture.Height,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+
+        (IsFixedTimeStep, InactiveSleepTime, IsMouseVisible) = (false, TimeSpan.Zero, true);
+        (Window.Title, Window.AllowUserResizing) = (title, true);
+        _renderer = new Renderer(graphics, _work, assetsDir, box);
+        _work.Add(urgent: false, MakeIcon);
+    }
+
+    Letterbox Box => new(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+
+    /// <summary>Shows a world until it quits, the window is closed or the process is told to end; then disposes of it.</summary>
+    /// <exception cref="StartupException">There is no display, or no graphics driver that will do.</exception>
+    public static void Show(string title, string assetsDir, Func<World> startWorld)
+    {
+        Sdl.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
+        Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        try
+        {
+            using var window = new DesktopWindow(title, assetsDir, startWorld);
+            if (!Sdl.HasDisplay)
+                throw new StartupException($"{title} needs a display to open its window on, and found none.");
+
+            using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, window.Close);
+            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, window.Close);
+            window.Run();
+        }
+        catch (NoSuitableGraphicsDeviceException error)
+        {
+            throw new StartupException($"{title} needs a display with OpenGL to open its window on, and found none.", error);
+        }
+    }
+
+    protected override void BeginRun()
+    {
+        Sdl.SetWindowMinimumSize(Window.Handle, SmallestHeight * Screen.Width / Screen.Height, SmallestHeight);
+        _world = _startWorld();
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (_world is not { QuitRequested: false } world || _isClosing)
+        {
+            Exit();
+            return;
+        }
+
+        while (_events.TryTake(out var next))
+            Handle(next, world);
+
+        if (_isMinimized)
+        {
+            SuppressDraw();
+            _pacer.WaitForNextFrame(FrameRateWhileMinimized);
+            return;
+        }
+
+        world.RunFrame(_pacer.FrameSeconds, _drawing);
+        _audio?.Follow(world.Audio.Voices);
+    }
+
+    protected override void Draw(GameTime gameTime) => _renderer.Draw(_drawing, Box, gameTime.TotalGameTime.TotalSeconds);
+
+    // The wait comes after the picture is shown, so that the next frame starts from fresh input.
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (_world?.Frame == 1)
+            _audio = AudioDevice.Open(_work, _assetsDir);
+        if (Interlocked.Exchange(ref _newIcon, null) is { } icon)
+            Sdl.SetIcon(Window.Handle, icon);
+        _pacer.WaitForNextFrame(_world?.TargetFrameRate ?? 0);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            _world?.Dispose();
+            _work.Dispose();
+            _audio?.Dispose();
+            _renderer.Dispose();
+            _events.Dispose();
+        }
+
+        base.Dispose(disposing);
+    }
+
+    void Close(PosixSignalContext signal) => signal.Cancel = _isClosing = true;
+
+    void Handle(WindowEvent heard, World world)
+    {
+        switch (heard.Kind)
+        {
+            case WindowEventKind.PointerMoved: world.Input.Move(Box.ToScreen(heard.Value)); break;
+            case WindowEventKind.PointerPressed: world.Input.Press(Box.ToScreen(heard.Value)); break;
+            case WindowEventKind.PointerReleased: world.Input.Release(Box.ToScreen(heard.Value)); break;
+            case WindowEventKind.Wheel: world.Input.Scroll(heard.Value.Y); break;
+            case WindowEventKind.BackReleased when Device.IsPhone: world.Input.PressBack(); break;
+            case WindowEventKind.FocusGained: world.SetFocused(true); break;
+            case WindowEventKind.FocusLost: world.SetFocused(false); break;
+            case WindowEventKind.Minimized when !_isMinimized:
+            case WindowEventKind.Restored when _isMinimized:
+                _isMinimized = !_isMinimized;
+                world.SetPaused(_isMinimized);
+                _audio?.SetPaused(_isMinimized);
+                break;
+        }
+    }
+
+    void MakeIcon()
+    {
+        try
+        {
+            _newIcon = SvgRasterizer.Rasterize(Path.Combine(_assetsDir, IconFile), _ => 1, margin: 0);
+        }
+        catch (Exception)
+        {
+            // The window keeps the system's icon; the sprite cache reports a picture that can't be drawn.
+        }
+    }
+}

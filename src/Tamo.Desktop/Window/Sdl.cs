@@ -1,0 +1,67 @@
+using System.Runtime.InteropServices;
+
+namespace Tamo.Desktop;
+
+/// <summary>The few calls into MonoGame's own copy of SDL that MonoGame doesn't offer.</summary>
+static class Sdl
+{
+    const string Library = "SDL2";
+    const uint RgbaBytes = 0x16762004;
+
+    static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, paths) =>
+        name == Library ? NativeLibrary.Load(FileName, assembly, paths) : 0);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate int EventWatch(nint userData, nint sdlEvent);
+
+    /// <summary>False when SDL found no display and fell back, unasked, on a driver that shows nothing.</summary>
+    public static bool HasDisplay =>
+        Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is { } driver
+        && (driver is not ("offscreen" or "dummy") || driver == Environment.GetEnvironmentVariable("SDL_VIDEODRIVER"));
+
+    static string FileName =>
+        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
+
+    /// <summary>Of the main display, without its task bars.</summary>
+    public static int? UsableDisplayHeight()
+    {
+        var bounds = new int[4];
+        return GetDisplayUsableBounds(0, bounds) == 0 ? bounds[3] : null;
+    }
+
+    public static void SetIcon(nint window, Bitmap icon)
+    {
+        var pinned = GCHandle.Alloc(icon.Pixels, GCHandleType.Pinned);
+        var surface = CreateSurface(pinned.AddrOfPinnedObject(), icon.Width, icon.Height, 32, icon.Width * 4, RgbaBytes);
+        SetWindowIcon(window, surface);
+        FreeSurface(surface);
+        pinned.Free();
+    }
+
+    [DllImport(Library, EntryPoint = "SDL_AddEventWatch")]
+    public static extern void AddEventWatch(EventWatch watch, nint userData);
+
+    [DllImport(Library, EntryPoint = "SDL_DelEventWatch")]
+    public static extern void RemoveEventWatch(EventWatch watch, nint userData);
+
+    [DllImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
+    public static extern void SetWindowMinimumSize(nint window, int width, int height);
+
+    [DllImport(Library, EntryPoint = "SDL_SetHint", CharSet = CharSet.Ansi)]
+    public static extern int SetHint(string name, string value);
+
+    [DllImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
+    static extern nint GetCurrentVideoDriver();
+
+    [DllImport(Library, EntryPoint = "SDL_GetDisplayUsableBounds")]
+    static extern int GetDisplayUsableBounds(int display, [Out] int[] bounds);
+
+    [DllImport(Library, EntryPoint = "SDL_CreateRGBSurfaceWithFormatFrom")]
+    static extern nint CreateSurface(nint pixels, int width, int height, int depth, int pitch, uint format);
+
+    [DllImport(Library, EntryPoint = "SDL_FreeSurface")]
+    static extern void FreeSurface(nint surface);
+
+    [DllImport(Library, EntryPoint = "SDL_SetWindowIcon")]
+    static extern void SetWindowIcon(nint window, nint surface);
+}

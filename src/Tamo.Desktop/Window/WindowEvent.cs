@@ -1,0 +1,17 @@
+namespace Tamo.Desktop;
+
+enum WindowEventKind
+{
+    PointerMoved,
+    PointerPressed,
+    PointerReleased,
+    Wheel,
+    BackReleased,
+    Minimized,
+    Restored,
+    FocusGained,
+    FocusLost,
+}
+
+/// <summary>Something the player did. The value is a point in window pixels, or the notches that the wheel turned.</summary>
+readonly record struct WindowEvent(WindowEventKind Kind, Vector2 Value = default);

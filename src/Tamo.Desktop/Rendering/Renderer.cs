@@ -1,4 +1,4 @@
-using Microsoft.Xna.Framework.Graphics;
+using IGraphicsDeviceService = Microsoft.Xna.Framework.Graphics.IGraphicsDeviceService;
 using XnaColor = Microsoft.Xna.Framework.Color;
 
 namespace Tamo.Desktop;

@@ -53,8 +53,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     /// <exception cref="StartupException">There is no display, or no graphics driver that will do.</exception>
     public static void Show(string title, string assetsDir, Func<World> startWorld)
     {
-        Sdl.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
-        Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        Sdl.Configure();
         try
         {
             using var window = new DesktopWindow(title, assetsDir, startWorld);

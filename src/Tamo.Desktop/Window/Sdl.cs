@@ -22,6 +22,17 @@ static class Sdl
     static string FileName =>
         OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
 
+    /// <summary>To be called before SDL starts.</summary>
+    public static void Configure()
+    {
+        SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
+        SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+
+        // Trying Wayland where there is none prints a complaint of its own.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SetHint("SDL_VIDEODRIVER", "x11,offscreen");
+    }
+
     /// <summary>Of the main display, without its task bars.</summary>
     public static int? UsableDisplayHeight()
     {
@@ -48,7 +59,7 @@ static class Sdl
     public static extern void SetWindowMinimumSize(nint window, int width, int height);
 
     [DllImport(Library, EntryPoint = "SDL_SetHint", CharSet = CharSet.Ansi)]
-    public static extern int SetHint(string name, string value);
+    static extern int SetHint(string name, string value);
 
     [DllImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     static extern nint GetCurrentVideoDriver();

@@ -1,0 +1,101 @@
+using Tamo.Desktop;
+using Rectangle = Microsoft.Xna.Framework.Rectangle;
+
+namespace Tamo.Platform.Tests;
+
+public class RenderingTests
+{
+    [Theory]
+    [InlineData(720, 1280, 0, 0, 720, 1280)]
+    [InlineData(2000, 640, 820, 0, 360, 640)]
+    [InlineData(360, 1000, 0, 180, 360, 640)]
+    public void The_pointer_and_the_picture_share_one_letterbox(int windowWidth, int windowHeight, int x, int y, int width, int height)
+    {
+        var box = new Letterbox(windowWidth, windowHeight);
+        var world = new Vector2(-200, 500);
+
+        Assert.Equal(new Rectangle(x, y, width, height), box.ToPixels(Bounds.Everything));
+        Assert.InRange(Vector2.Distance(new(0, Screen.Height), box.ToScreen(new(x, y))), 0, 2);
+        Assert.InRange(Vector2.Distance(world + Screen.Centre, box.ToScreen(Vector2.Transform(world, box.WorldToWindow))), 0, 2);
+    }
+
+    [Fact]
+    public void Tiles_meet_without_gap_or_overlap_at_every_window_size()
+    {
+        for (var height = 320; height <= 2160; height++)
+        {
+            var toWindow = new Letterbox(4000, height).WorldToWindow;
+            var tiles = Enumerable.Range(-4, 9)
+                .Select(cell => Matrix3x2.CreateTranslation(new Vector2(76, -76) * cell) * toWindow)
+                .Select(transform => PixelQuad.Of(Bounds.Around(default, new(76)), transform).WithWholeEdges())
+                .ToList();
+
+            Assert.Equal(tiles[1..].Select(tile => tile.Corner), tiles[..^1].Select(tile => tile.Corner + tile.Across + tile.Down));
+        }
+    }
+
+    [Fact]
+    public void A_page_never_hands_out_a_pixel_twice_and_is_whole_again_once_all_are_back()
+    {
+        var (packer, random, page) = (new ShelfPacker(256), new Random(1), new Rectangle(0, 0, 256, 256));
+        List<Rectangle> taken = [];
+        for (var i = 0; i < 5000; i++)
+        {
+            if (packer.Take(random.Next(1, 120), random.Next(1, 60)) is { } area)
+            {
+                Assert.True(page.Contains(area) && !taken.Exists(area.Intersects));
+                taken.Add(area);
+            }
+            else
+            {
+                var old = taken[random.Next(taken.Count)];
+                packer.Return(old);
+                taken.Remove(old);
+            }
+        }
+
+        taken.ForEach(packer.Return);
+        Assert.Equal(page, packer.Take(256, 256));
+    }
+
+    [Fact]
+    public void A_picture_fills_its_margin_with_its_own_edge()
+    {
+        using var folder = new TempFolder();
+        var file = folder.Write("tile.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" width="76" height="38" viewBox="0 0 2 1"><path d="M0 0h2v1H0z" fill="red"/></svg>
+            """);
+
+        var bitmap = SvgRasterizer.Rasterize(file, _ => 0.7f, margin: 1);
+
+        Assert.Equal((55, 29, true), (bitmap.Width, bitmap.Height, bitmap.ReachesAnEdge()));
+        Assert.Equal([0xff0000ff], bitmap.Pixels.Distinct());
+    }
+
+    [Theory]
+    [InlineData(false, TextAlign.Centre, 0, 50)]
+    [InlineData(true, TextAlign.Left, 90, 150)]
+    [InlineData(true, TextAlign.Right, 90, 150)]
+    public void A_long_text_wraps_or_shrinks_to_stay_in_its_box(bool wraps, TextAlign align, int lowest, int tallest)
+    {
+        var style = new TextStyle { Size = 60, Wraps = wraps, Align = align, OutlineWidth = 3 };
+        var block = new TextBlock("Collect every strawberry in the orchard", style, Color.White, new(300, 140));
+
+        var (bitmap, offset) = new TextRasterizer(Path.Combine(new Host().AssetsDir, "Fonts")).Rasterize(block, 1);
+
+        Assert.InRange(bitmap.Height, lowest, tallest);
+        Assert.InRange(Math.Abs(offset.X) + bitmap.Width / 2f, 140, 154);
+    }
+
+    [Fact]
+    public void A_decoded_sound_is_as_long_as_the_game_takes_it_to_be()
+    {
+        using var stage = new Stage();
+        var clip = Assets.Load<AudioClip>("Audios/BGM/IngameBGM_Win")!;
+
+        var sound = DecodedSound.Read(clip.File);
+
+        Assert.Equal(clip.Length, sound.Samples.Length / 2f / sound.Channels / sound.SampleRate, 0.001f);
+        Assert.Contains(sound.Samples, sample => sample != 0);
+    }
+}

@@ -1,0 +1,44 @@
+namespace Tamo.Platform.Tests;
+
+public class PreferencesTests
+{
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{"LIFE":"abc","ACC""")]
+    [InlineData("""{"LIFE":"abc","OPTION":7}""")]
+    public void A_damaged_file_is_set_aside_and_saving_starts_afresh(string damaged)
+    {
+        using var folder = new TempFolder();
+        var file = folder.Write(Preferences.FileName, damaged);
+        folder.Write(Preferences.FileName + ".damaged-1", "older");
+        List<string> warnings = [];
+
+        var preferences = Preferences.Open(folder.Path, warnings.Add);
+        preferences.Set("ACCOUNT", "new");
+        preferences.Save();
+        var reopened = Preferences.Open(folder.Path, warnings.Add);
+
+        Assert.Equal(("new", false), (reopened.Get("ACCOUNT"), reopened.Has("LIFE")));
+        Assert.Equal(damaged, File.ReadAllText(file + ".damaged-2"));
+        Assert.Single(warnings);
+    }
+
+    [Fact]
+    public void A_failed_save_is_reported_keeps_the_old_file_and_is_tried_again()
+    {
+        using var stage = new Stage();
+        using var folder = new TempFolder();
+        var file = folder.Write(Preferences.FileName, """{"LIFE":"5"}""");
+        var preferences = Preferences.Open(folder.Path, Assert.Fail);
+        var obstacle = Directory.CreateDirectory(file + ".tmp");
+
+        preferences.Set("LIFE", "4");
+        preferences.Save();
+        Assert.Contains(file, Assert.Single(stage.Messages));
+        Assert.Equal("5", Preferences.Open(folder.Path, Assert.Fail).Get("LIFE"));
+
+        obstacle.Delete();
+        preferences.Save();
+        Assert.Equal("4", Preferences.Open(folder.Path, Assert.Fail).Get("LIFE"));
+    }
+}

@@ -1,1 +1,18 @@
-return 0;
+using Tamo.Desktop;
+
+if (args.Any(arg => arg is "--help" or "-h"))
+{
+    Console.WriteLine(Settings.Help);
+    return 0;
+}
+
+try
+{
+    Launcher.Play(Settings.Load(args));
+    return 0;
+}
+catch (StartupException error)
+{
+    Console.Error.WriteLine(error.Message);
+    return 1;
+}

@@ -6,7 +6,7 @@ namespace Tamo.Desktop;
 
 /// <summary>What the player can set from outside the game. Null stands for a setting that was left empty.</summary>
 public sealed record Settings(
-    string DataDir, DeviceKind Device, Uri? ServerUri, string? SaveKey, string? StorePublicKey, Uri? FanPageUrl)
+    string DataDir, DeviceKind Device, Uri? ServerUri, string? SaveKey, string? BodyKey, string? StorePublicKey, Uri? FanPageUrl)
 {
     public const string Help = """
         Tamo, a match-3 puzzle game.
@@ -19,16 +19,20 @@ public sealed record Settings(
                           advertisements are on. Desktop: a plain mouse, and neither of those.
           ServerUri       The game server's address. Default: a server inside the game, on this machine only.
           SaveKey         32 characters that encipher the saved game. Default: made at the first start.
+          BodyKey         32 characters for requests with enciphered bodies, of which there are none yet.
           StorePublicKey  The key, in Base64, that receipts are checked with. Default: the sandbox store's.
           FanPageUrl      Where the lobby's fan page button leads. Default: no button.
         """;
 
     const string FileName = "settings.json";
     const string VariablePrefix = "TAMO_";
-    const int SaveKeyLength = 32;
+    const int CipherKeyLength = 32;
 
     static readonly string[] Keys =
-        [nameof(DataDir), nameof(Device), nameof(ServerUri), nameof(SaveKey), nameof(StorePublicKey), nameof(FanPageUrl)];
+    [
+        nameof(DataDir), nameof(Device), nameof(ServerUri), nameof(SaveKey), nameof(BodyKey), nameof(StorePublicKey),
+        nameof(FanPageUrl),
+    ];
 
     /// <exception cref="StartupException">A source can't be read, or a value is not one that its setting takes.</exception>
     public static Settings Load(string[] args)
@@ -45,10 +49,21 @@ public sealed record Settings(
             dataDir,
             ReadDevice(values),
             ReadAddress(values, nameof(ServerUri)),
-            ReadSaveKey(values),
+            ReadCipherKey(values, nameof(SaveKey)),
+            ReadCipherKey(values, nameof(BodyKey)),
             Text(values, nameof(StorePublicKey)),
             ReadAddress(values, nameof(FanPageUrl)));
     }
+
+    /// <summary>The settings that the game reads for itself, by name.</summary>
+    public Dictionary<string, string> ForTheGame() => new()
+    {
+        [nameof(ServerUri)] = ServerUri?.AbsoluteUri ?? "",
+        [nameof(SaveKey)] = SaveKey ?? "",
+        [nameof(BodyKey)] = BodyKey ?? "",
+        [nameof(StorePublicKey)] = StorePublicKey ?? "",
+        [nameof(FanPageUrl)] = FanPageUrl?.AbsoluteUri ?? "",
+    };
 
     static string DefaultDataDir => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -99,10 +114,10 @@ public sealed record Settings(
         var text => throw new StartupException($"The setting {key} must be an http or https address, not \"{text}\"."),
     };
 
-    static string? ReadSaveKey(IConfiguration values) => Text(values, nameof(SaveKey)) switch
+    static string? ReadCipherKey(IConfiguration values, string key) => Text(values, key) switch
     {
         null => null,
-        { Length: SaveKeyLength } key when Ascii.IsValid(key) => key,
-        _ => throw new StartupException($"The setting SaveKey must be {SaveKeyLength} ASCII characters long."),
+        { Length: CipherKeyLength } secret when Ascii.IsValid(secret) => secret,
+        _ => throw new StartupException($"The setting {key} must be {CipherKeyLength} ASCII characters long."),
     };
 }

@@ -16,6 +16,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     const float FirstHeightShare = 0.92f;
 
     readonly Func<World> _startWorld;
+    readonly Func<bool>? _mustClose;
     readonly string _assetsDir;
     readonly BackgroundWork _work = new();
     readonly WindowEventQueue _events = new();
@@ -28,10 +29,11 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     bool _isMinimized;
     volatile bool _isClosing;
 
-    DesktopWindow(string title, string assetsDir, Func<World> startWorld)
+    DesktopWindow(string title, string assetsDir, Func<World> startWorld, Func<bool>? mustClose)
     {
-        (_assetsDir, _startWorld) = (assetsDir, startWorld);
-        var height = Math.Clamp((int)((Sdl.UsableDisplayHeight() ?? Screen.Height) * FirstHeightShare), SmallestHeight, Screen.Height);
+        (_assetsDir, _startWorld, _mustClose) = (assetsDir, startWorld, mustClose);
+        var room = (int?)(Sdl.UsableDisplayHeight() * FirstHeightShare);
+        var height = Math.Clamp(room ?? Screen.Height, SmallestHeight, Screen.Height);
         var box = new Letterbox(height, height);
         var graphics = new GraphicsDeviceManager(this)
         {
@@ -47,16 +49,17 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         _work.Add(urgent: false, MakeIcon);
     }
 
-    Letterbox Box => new(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+    Letterbox Box =>
+        new(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
 
     /// <summary>Shows a world until it quits, the window is closed or the process is told to end; then disposes of it.</summary>
     /// <exception cref="StartupException">There is no display, or no graphics driver that will do.</exception>
-    public static void Show(string title, string assetsDir, Func<World> startWorld)
+    public static void Show(string title, string assetsDir, Func<World> startWorld, Func<bool>? mustClose = null)
     {
         Sdl.Configure();
         try
         {
-            using var window = new DesktopWindow(title, assetsDir, startWorld);
+            using var window = new DesktopWindow(title, assetsDir, startWorld, mustClose);
             if (!Sdl.HasDisplay)
                 throw new StartupException($"{title} needs a display to open its window on, and found none.");
 
@@ -78,7 +81,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
 
     protected override void Update(GameTime gameTime)
     {
-        if (_world is not { QuitRequested: false } world || _isClosing)
+        if (_world is not { QuitRequested: false } world || _isClosing || _mustClose?.Invoke() == true)
         {
             Exit();
             return;

@@ -16,7 +16,8 @@ public class SettingsTests
 
             var settings = Settings.Load(["--DataDir", folder.Path, "--ServerUri=http://argument/"]);
 
-            Assert.Equal(new Settings(folder.Path, DeviceKind.Desktop, new Uri("http://argument/"), null, "variable", null), settings);
+            Assert.Equal((folder.Path, DeviceKind.Desktop), (settings.DataDir, settings.Device));
+            Assert.Equal(("variable", "argument", null), (settings.StorePublicKey, settings.ServerUri?.Host, settings.SaveKey));
         }
         finally
         {

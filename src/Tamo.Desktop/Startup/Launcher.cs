@@ -1,0 +1,62 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using Tamo.Server;
+using Tamo.StandIns;
+using Tamo.Templates;
+
+namespace Tamo.Desktop;
+
+/// <summary>Gives the game its surroundings on a desktop: a data folder, a server, the stand-in services and a window.</summary>
+static class Launcher
+{
+    /// <summary>Returns when the game has ended and saved.</summary>
+    /// <exception cref="StartupException">Something that the game needs is missing, taken or damaged.</exception>
+    public static void Play(Settings settings)
+    {
+        using var folderLock = DataFolderLock.Take(settings.DataDir);
+        var standIns = new StandInServices(settings.DataDir, ConsoleLog.Warn);
+        var host = new Host
+        {
+            Preferences = OpenPreferences(settings.DataDir),
+            Device = settings.Device,
+            Settings = settings.ForTheGame(),
+            Log = ConsoleLog.Write,
+            OpenLink = OpenInBrowser,
+            CollectsGarbage = true,
+        };
+
+        var options = new ServerOptions(host.AssetsDir, settings.DataDir, () => settings.StorePublicKey ?? standIns.StorePublicKey);
+        using var server = settings.ServerUri is null ? LocalServer.Start(options) : null;
+        var address = server?.Address ?? Task.FromResult(settings.ServerUri!);
+        host = host with { Http = new HttpTransport(address) };
+
+        DesktopWindow.Show("Tamo", host.AssetsDir, () => TamoGame.Start(standIns.Complete(host), standIns.Install), () => address.IsFaulted);
+        if (address.Exception?.InnerException is { } failure)
+            throw new StartupException(failure.Message, failure);
+    }
+
+    static Preferences OpenPreferences(string dataDir)
+    {
+        try
+        {
+            return Preferences.Open(dataDir, ConsoleLog.Warn);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"The saved game in {dataDir} can't be read: {error.Message}", error);
+        }
+    }
+
+    static void OpenInBrowser(Uri link)
+    {
+        try
+        {
+            // Despite its name this runs no shell: the address goes, as one argument, to the system's handler for links.
+            Process.Start(new ProcessStartInfo(link.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (Win32Exception error)
+        {
+            ConsoleLog.Warn($"{link} can't be opened: {error.Message}");
+        }
+    }
+}

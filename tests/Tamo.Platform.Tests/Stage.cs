@@ -1,6 +1,6 @@
 namespace Tamo.Platform.Tests;
 
-/// <summary>A world without a window, on a manual clock. A fault that the test didn't take fails it when this is disposed.</summary>
+/// <summary>A world without a window, on a manual clock. A fault that the test didn't take fails it on disposal.</summary>
 sealed class Stage : IDisposable
 {
     public const float FrameTime = 1 / 30f;

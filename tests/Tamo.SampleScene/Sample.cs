@@ -13,7 +13,8 @@ public sealed class Sample : Component
         ["Sway"] = Clip.Loop(2, Track.Rotation("Picture", (0, -10), (1, 10), (2, -10))),
     };
 
-    static readonly ParticleStyle Stars = new() { Sprites = ["Sprite/Effects/star"], Burst = 12, Speed = 300, Blend = Blend.Additive };
+    static readonly ParticleStyle Stars =
+        new() { Sprites = ["Sprite/Effects/star"], Burst = 12, Speed = 300, Blend = Blend.Additive };
 
     static readonly TextStyle Caption = new()
     {

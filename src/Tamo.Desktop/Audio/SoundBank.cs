@@ -2,7 +2,7 @@ using Microsoft.Xna.Framework.Audio;
 
 namespace Tamo.Desktop;
 
-/// <summary>Sounds on the device, decoded off the main thread. Effects are made ahead and kept; music only while it plays.</summary>
+/// <summary>Sounds decoded off the main thread. Effects are made ahead and kept; music only while it plays.</summary>
 sealed class SoundBank : IDisposable
 {
     const long LargestKeptFile = 150_000;

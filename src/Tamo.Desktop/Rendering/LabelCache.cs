@@ -1,6 +1,6 @@
 namespace Tamo.Desktop;
 
-/// <summary>The texts on the screen as pixels. One takes about a millisecond, so it is made in the frame that first shows it.</summary>
+/// <summary>Texts as pixels. One takes about a millisecond, so it is made in the frame that first shows it.</summary>
 sealed class LabelCache
 {
     const float KeepSeconds = 5;

@@ -105,17 +105,18 @@ sealed class Renderer : IDisposable
         if (!(magnification > 0) || _sprites.Get(sprite, magnification) is not { } raster)
             return;
 
-        var toWindow = item.Transform * _box.WorldToWindow;
+        var (toWindow, tint) = (item.Transform * _box.WorldToWindow, TintOf(item));
         if (isSliced)
-            DrawSliced(raster.Region, new NineSlice(sprite, item.Size), toWindow, TintOf(item));
+            DrawSliced(raster.Region, new NineSlice(sprite, item.Size), toWindow, tint);
         else
-            DrawWhole(raster.Region, PixelQuad.Of(Bounds.Around(default, item.Size), toWindow), raster.ReachesAnEdge, TintOf(item));
+            DrawWhole(raster.Region, PixelQuad.Of(Bounds.Around(default, item.Size), toWindow), raster.ReachesAnEdge, tint);
     }
 
     // What stands upright at its own size is put on whole pixels, since filtering would blur it anywhere between them.
     void DrawWhole(AtlasRegion region, PixelQuad quad, bool adjoins, XnaColor tint)
     {
-        if (quad.IsUpright && Larger(Vector2.Abs(quad.Size - region.Size)) < 0.6f && quad.Size is { X: > 1, Y: > 1 })
+        const float Rounding = 0.6f;
+        if (quad.IsUpright && Larger(Vector2.Abs(quad.Size - region.Size)) < Rounding && quad.Size is { X: > 1, Y: > 1 })
             quad = adjoins ? quad.WithWholeEdges() : quad.WithWholeSize(region.Size);
         Batch.Add(region.Texture, quad, region.At(Vector2.Zero), region.At(Vector2.One), tint);
     }
@@ -126,7 +127,9 @@ sealed class Renderer : IDisposable
         {
             var (area, source) = slices[index];
             var quad = PixelQuad.Of(area, toWindow);
-            Batch.Add(region.Texture, quad.IsUpright ? quad.WithWholeEdges() : quad, region.At(source.Min), region.At(source.Max), tint);
+            if (quad.IsUpright)
+                quad = quad.WithWholeEdges();
+            Batch.Add(region.Texture, quad, region.At(source.Min), region.At(source.Max), tint);
         }
     }
 }

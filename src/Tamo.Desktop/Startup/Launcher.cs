@@ -25,14 +25,18 @@ static class Launcher
             CollectsGarbage = true,
         };
 
-        var options = new ServerOptions(host.AssetsDir, settings.DataDir, () => settings.StorePublicKey ?? standIns.StorePublicKey);
+        var options = new ServerOptions(host.AssetsDir, settings.DataDir, StoreKey);
         using var server = settings.ServerUri is null ? LocalServer.Start(options) : null;
         var address = server?.Address ?? Task.FromResult(settings.ServerUri!);
         host = host with { Http = new HttpTransport(address) };
 
-        DesktopWindow.Show("Tamo", host.AssetsDir, () => TamoGame.Start(standIns.Complete(host), standIns.Install), () => address.IsFaulted);
+        DesktopWindow.Show("Tamo", host.AssetsDir, StartGame, mustClose: () => address.IsFaulted);
         if (address.Exception?.InnerException is { } failure)
             throw new StartupException(failure.Message, failure);
+
+        string StoreKey() => settings.StorePublicKey ?? standIns.StorePublicKey;
+
+        World StartGame() => TamoGame.Start(standIns.Complete(host), standIns.Install);
     }
 
     static Preferences OpenPreferences(string dataDir)

@@ -19,7 +19,7 @@ public static class HitTest
     public static Control? ControlAt(Vector2 point) =>
         Nearest<Control>(ObjectAt(point)) is { AcceptsClicks: true } control ? control : null;
 
-    /// <summary>A point on the screen where a click would work the control; none while it is covered, clipped or disabled.</summary>
+    /// <summary>A point where a click would work the control; none while it is covered, clipped or disabled.</summary>
     public static Vector2? PointOn(Control control)
     {
         var screen = new Bounds(default, new Vector2(Screen.Width, Screen.Height));
@@ -52,7 +52,8 @@ public static class HitTest
     internal static bool GroupsAreInteractable(SceneObject? node) =>
         node is null || (Enabled<CanvasGroup>(node) is not { Interactable: false } && GroupsAreInteractable(node.Parent));
 
-    static T? Enabled<T>(SceneObject node) where T : Component => node.Get<T>() is { IsActiveAndEnabled: true } found ? found : null;
+    static T? Enabled<T>(SceneObject node) where T : Component =>
+        node.Get<T>() is { IsActiveAndEnabled: true } found ? found : null;
 
     static Bounds? SolidArea(SceneObject node) =>
         Enabled<Image>(node) is { BlocksPointer: true } image ? image.Area

@@ -1,6 +1,6 @@
 namespace Tamo.Platform;
 
-/// <summary>A sprite stretched over its object's <see cref="Rect"/>, or at its own size without one. Sliced borders keep theirs.</summary>
+/// <summary>A sprite stretched over its object's <see cref="Rect"/>, or at its own size without one.</summary>
 public sealed class Image : SpriteRenderer
 {
     /// <summary>Turn this off for decoration that lies over a control without being part of it.</summary>

@@ -39,7 +39,7 @@ public sealed class ScrollView : Component
 
     Vector2 Position => Content?.Object.LocalPosition.XY() ?? default;
 
-    /// <summary>Where the content may stand. Content that is smaller than the view has one place, which its pivot picks.</summary>
+    /// <summary>Where the content may stand. Content smaller than the view has one place, which its pivot picks.</summary>
     Bounds Travel
     {
         get

@@ -9,9 +9,9 @@ public class RenderingTests
     [InlineData(720, 1280, 0, 0, 720, 1280)]
     [InlineData(2000, 640, 820, 0, 360, 640)]
     [InlineData(360, 1000, 0, 180, 360, 640)]
-    public void The_pointer_and_the_picture_share_one_letterbox(int windowWidth, int windowHeight, int x, int y, int width, int height)
+    public void The_pointer_and_the_picture_share_one_letterbox(int across, int down, int x, int y, int width, int height)
     {
-        var box = new Letterbox(windowWidth, windowHeight);
+        var box = new Letterbox(across, down);
         var world = new Vector2(-200, 500);
 
         Assert.Equal(new Rectangle(x, y, width, height), box.ToPixels(Bounds.Everything));
@@ -30,7 +30,8 @@ public class RenderingTests
                 .Select(transform => PixelQuad.Of(Bounds.Around(default, new(76)), transform).WithWholeEdges())
                 .ToList();
 
-            Assert.Equal(tiles[1..].Select(tile => tile.Corner), tiles[..^1].Select(tile => tile.Corner + tile.Across + tile.Down));
+            var farCorners = tiles.Select(tile => tile.Corner + tile.Across + tile.Down);
+            Assert.Equal(tiles.Skip(1).Select(tile => tile.Corner), farCorners.SkipLast(1));
         }
     }
 
@@ -63,7 +64,9 @@ public class RenderingTests
     {
         using var folder = new TempFolder();
         var file = folder.Write("tile.svg", """
-            <svg xmlns="http://www.w3.org/2000/svg" width="76" height="38" viewBox="0 0 2 1"><path d="M0 0h2v1H0z" fill="red"/></svg>
+            <svg xmlns="http://www.w3.org/2000/svg" width="76" height="38" viewBox="0 0 2 1">
+              <path d="M0 0h2v1H0z" fill="red"/>
+            </svg>
             """);
 
         var bitmap = SvgRasterizer.Rasterize(file, _ => 0.7f, margin: 1);

@@ -5,8 +5,13 @@ namespace Tamo.Platform.Tests;
 
 public class HttpTests
 {
-    static readonly HttpCall Login = new(
-        "GET", "users/login", new Dictionary<string, string> { ["Content-Type"] = "application/json", ["Authorization"] = "Bearer x" }, []);
+    static readonly Dictionary<string, string> Headers = new()
+    {
+        ["Content-Type"] = "application/json",
+        ["Authorization"] = "Bearer x",
+    };
+
+    static readonly HttpCall Login = new("GET", "users/login", Headers, []);
 
     [Fact]
     public void A_request_really_goes_out_and_its_answer_is_seen_on_a_later_frame()
@@ -25,7 +30,8 @@ public class HttpTests
         Assert.False(exchange.IsDone);
         var reply = Await(stage, exchange);
 
-        Assert.Superset(new HashSet<string> { "GET /users/login HTTP/1.1", "Content-Type: application/json", "Authorization: Bearer x" }, request.ToHashSet());
+        Assert.Equal("GET /users/login HTTP/1.1", request[0]);
+        Assert.All(Headers, header => Assert.Contains($"{header.Key}: {header.Value}", request));
         Assert.Equal((HttpState.Finished, 401, "{}", "stale"), (reply.State, reply.Status, reply.Text, reply.Headers["x-why"]));
         Assert.NotEqual(Reachability.NotReachable, Device.Reachability);
     }

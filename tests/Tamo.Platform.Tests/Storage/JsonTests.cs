@@ -7,7 +7,8 @@ public class JsonTests
     const string Saved = """{"id":7,"_secret":"é\"","Day":2,"items":[{"id":1}],"Volume":0.5}""";
 
     [Fact]
-    public void A_record_goes_round_by_exact_names_in_declared_order() => Assert.Equal(Saved, Json.Write(Json.Read<Player>(Saved)));
+    public void A_record_goes_round_by_exact_names_in_declared_order() =>
+        Assert.Equal(Saved, Json.Write(Json.Read<Player>(Saved)));
 
     [Fact]
     public void Unknown_keys_missing_keys_and_nulls_leave_what_was_there()

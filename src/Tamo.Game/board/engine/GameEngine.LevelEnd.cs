@@ -104,7 +104,8 @@ public sealed partial class GameEngine
         CustomShowOutOfMovePopup();
     }
 
-    public void CustomShowOutOfMovePopup() => OfferMoves(ContinuePopupType.BUY_MOVE, CustomShowOutOfMovePopupCompleted);
+    public void CustomShowOutOfMovePopup() =>
+        OfferMoves(ContinuePopupWidget.eType.BUY_MOVE, CustomShowOutOfMovePopupCompleted);
 
     public void CustomShowOutOfMovePopupCompleted()
     {
@@ -113,7 +114,8 @@ public sealed partial class GameEngine
             CustomShowOutOfMovePopupAds();
     }
 
-    public void CustomShowOutOfMovePopupAds() => OfferMoves(ContinuePopupType.ADS_MOVE, CustomShowOutOfMovePopupAdsCompleted);
+    public void CustomShowOutOfMovePopupAds() =>
+        OfferMoves(ContinuePopupWidget.eType.ADS_MOVE, CustomShowOutOfMovePopupAdsCompleted);
 
     public void CustomShowOutOfMovePopupAdsCompleted()
     {
@@ -191,7 +193,7 @@ public sealed partial class GameEngine
         Tell(new MsgHideIngameBtnTap());
     }
 
-    private void OfferMoves(ContinuePopupType offer, Action closed)
+    private void OfferMoves(ContinuePopupWidget.eType offer, Action closed)
     {
         _bPopupOpened = true;
         WithPopup<ContinuePopupWidget>(Constants.CONTINUE_POPUP_WIDGET_NAME, popup =>

@@ -130,8 +130,8 @@ public sealed partial class GameEngine
     protected override void OnCreated()
     {
         // A picture taller than the standard one shows more around the board, rather than a bigger board.
-        if (Global.ModeHeight > Global.HighMaxResolutionHeight)
-            gameCamera.OrthographicSize = Global.ModeHeight / 2f;
+        if (Global.Instance.ModeHeight > Global.Instance.HighMaxResolutionHeight)
+            gameCamera.OrthographicSize = Global.Instance.ModeHeight / 2f;
     }
 
     private void ClearBoard()
@@ -154,7 +154,7 @@ public sealed partial class GameEngine
     private static void InitSwapEffect(ref SceneObject? effect, string template)
     {
         if (!effect.IsAlive())
-            effect = Global.ResourceMgr.CreatePrefabResource(template, ePath.SRIngamePrefab, false)?.ResourceData?.Instantiate();
+            effect = Global.ResourceMgr.CreatePrefabResource(template, ePath.SRIngamePrefab)?.Template?.Instantiate();
         if (effect is null)
             return;
         effect.IsActive = false;

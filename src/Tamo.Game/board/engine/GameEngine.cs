@@ -23,6 +23,8 @@ public sealed partial class GameEngine(Camera gameCamera) : Component
 
     public HintModule Hint { get; } = new();
 
+    public Camera Camera => gameCamera;
+
     /// <summary>Whether a level is set up, so that there is a <see cref="Board"/>.</summary>
     public bool HasBoard => _board is not null;
 

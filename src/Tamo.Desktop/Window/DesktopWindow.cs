@@ -26,6 +26,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     World? _world;
     AudioDevice? _audio;
     Bitmap? _newIcon;
+    bool _hasShownAFrame;
     bool _isMinimized;
     volatile bool _isClosing;
 
@@ -107,8 +108,9 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     protected override void EndDraw()
     {
         base.EndDraw();
-        if (_world?.Frame == 1)
+        if (!_hasShownAFrame)
             _audio = AudioDevice.Open(_work, _assetsDir);
+        _hasShownAFrame = true;
         if (Interlocked.Exchange(ref _newIcon, null) is { } icon)
             Sdl.SetIcon(Window.Handle, icon);
         _pacer.WaitForNextFrame(_world?.TargetFrameRate ?? 0);

@@ -5,8 +5,7 @@ public static class Navigation
 {
     private const float Fade = 0.5f;
 
-    public static bool IsInLevelScene =>
-        string.Equals(SceneGraph.Current.ActiveSceneName, Constants.INGAME_SCENE_NAME, StringComparison.OrdinalIgnoreCase);
+    public static bool IsInLevelScene => SceneAssist.IsActiveScene(Constants.INGAME_SCENE_NAME);
 
     public static void GoToLobby(float fadeIn = Fade, float fadeOut = Fade) =>
         GoTo(Constants.LOBBY_PAGE_NAME, Constants.LOBBY_SCENE_NAME, fadeIn, fadeOut);

@@ -33,7 +33,7 @@ public static class BootTemplates
         AddSetting<WidgetManagerSetting>(root);
         AddSetting<PageManagerSetting>(root);
         AddSetting<GameManagerSetting>(root);
-        AddSetting<AdsManagerSetting>(root);
+        root.AddChild(nameof(AdsManagerSetting)).Add(new AdsManagerSetting { TestMode = true });
         AddSetting<AppEventDataManagerSetting>(root);
         AddSetting<FaceBookManagerSetting>(root);
         AddSetting<BrazeManagerSetting>(root);

@@ -30,7 +30,7 @@ public sealed partial class Global
         {
             case SystemPopupWidget:
                 break;
-            case GameStartPopupWidget levelStart when SceneAssist.IsActiveScene(Constants.INGAME_SCENE_NAME):
+            case GameStartPopupWidget levelStart when Navigation.IsInLevelScene:
                 levelStart.ClosePopup();
                 break;
             case ComingSoonPopupWidget comingSoon:
@@ -48,7 +48,7 @@ public sealed partial class Global
         {
             case LobbyPage lobby:
                 lobby.OnClickBackKey();
-                WidgetMgr.ShowQuitPopup();
+                Dialogs.AskToQuit();
                 break;
             case IngamePage level:
                 level.OnClickBackKey();

@@ -1,0 +1,37 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Tamo.Extension;
+
+/// <summary>Changes a button, and does nothing for one that is missing.</summary>
+public static class ButtonExtension
+{
+    /// <summary>Also recolours the button's first text and, when a colour is given for it, that text's outline.</summary>
+    public static void SetInteractable(this Button? target, bool interactable, Color textColor, Color? outlineColor = null)
+    {
+        if (target.IsNull())
+            return;
+
+        target.Interactable = interactable;
+        if (target.Object.FindTextChild() is not { } text)
+            return;
+
+        text.Color = textColor;
+        if (outlineColor is { } outline)
+            text.Style = text.Style with { OutlineColor = outline };
+    }
+
+    public static void AddOnClick(this Button? button, Action call) => button.OrNull()?.Clicked += call;
+
+    public static void RemoveOnClick(this Button? button, Action call) => button.OrNull()?.Clicked -= call;
+
+    public static void RemoveAllOnClick(this Button? button) => button.OrNull()?.RemoveAllListeners();
+
+    public static void SetActive(this Button? button, bool isActive) => button.OrNull()?.Object.IsActive = isActive;
+
+    public static bool IsNull([NotNullWhen(false)] this Button? button, bool log = false)
+    {
+        if (log && !button.IsAlive())
+            Log.Error("Button not found.");
+        return !button.IsAlive();
+    }
+}

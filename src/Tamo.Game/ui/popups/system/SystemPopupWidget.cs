@@ -1,0 +1,63 @@
+namespace Tamo;
+
+/// <summary>The system dialog: a titled message with a button that answers true and, perhaps, one that answers false.</summary>
+public sealed class SystemPopupWidget : WidgetBase
+{
+    private const string CancelKey = "string_btn_cancel";
+
+    private UIModuleButton? _btnQuit;
+    private UIModuleButton? _btnCancel;
+    private LocalizationText? _textQuit;
+    private LocalizationText? _textCancel;
+    private LocalizationText? _title;
+    private LocalizationText? _msg;
+    private eSystemPopupType _systemPopupType;
+    private Action<bool>? _completed;
+
+    public void SetDialog(string title, string message, string? textButton, eSystemPopupType systemPopupType, Action<bool>? completed)
+    {
+        _title?.SetTextKey(title);
+        _msg?.SetTextKey(message);
+        _systemPopupType = systemPopupType;
+        _completed = completed;
+
+        _btnQuit?.SetActive(true);
+        _textQuit?.SetTextKey(string.IsNullOrEmpty(textButton) ? DefaultButtonKey(systemPopupType) : textButton);
+        _btnCancel?.SetActive(systemPopupType == eSystemPopupType.OKAndCancel);
+        _textCancel?.SetTextKey(CancelKey);
+    }
+
+    public void OnClickQuit() => Answer(true);
+
+    public void OnClickCancel() => Answer(false);
+
+    protected override void OnEnter()
+    {
+        var popup = Object.FindTransform("Canvas/Popup");
+        _btnQuit = popup.FindUIModuleButton("Btn_group/btn_red");
+        _btnQuit?.Set(OnClickQuit);
+        _textQuit = _btnQuit?.Object.FindLocalizationText("txt_quit");
+        _btnCancel = popup.FindUIModuleButton("Btn_group/btn_green");
+        _btnCancel?.Set(OnClickCancel);
+        _textCancel = _btnCancel?.Object.FindLocalizationText("txt_cancel");
+        _title = popup.FindLocalizationText("txt_Title");
+        _msg = popup.FindLocalizationText("txt_msg");
+    }
+
+    protected override void HideWidget() { }
+
+    private static string DefaultButtonKey(eSystemPopupType type) => type switch
+    {
+        eSystemPopupType.OKAndCancel => "string_btn_quit",
+        eSystemPopupType.OKAndCancel_HideBottom => CancelKey,
+        _ => "string_btn_ok",
+    };
+
+    private void Answer(bool answer)
+    {
+        if (_systemPopupType is eSystemPopupType.OK or eSystemPopupType.OKAndCancel)
+            _completed?.Invoke(answer);
+        _completed = null;
+        Hide(0);
+    }
+}

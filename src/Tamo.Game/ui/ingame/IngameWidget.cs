@@ -24,6 +24,7 @@ public sealed partial class IngameWidget : WidgetBase
         {
             case MsgIngameItemClear:
                 _uiitems.Init();
+                SetSettingMenuOpen(false);
                 CheerUp("idle");
                 break;
             case MsgIngameItemEnable message:

@@ -7,6 +7,13 @@ public sealed class GiveupPopupWidget : WidgetBase
     public required UIModuleButton _quitButton;
     public required UIModuleButton _popupCloseButton;
 
+    // The board runs on behind the popup. When the level is torn down meanwhile, there is nothing left to give up.
+    public override void OnSubscribe(IBroadcast broadcast)
+    {
+        if (broadcast is MsgIngameItemClear)
+            Hide();
+    }
+
     protected override void OnEnter()
     {
         _quitButton.Set(GiveUp);
@@ -21,7 +28,6 @@ public sealed class GiveupPopupWidget : WidgetBase
 
     private void GiveUp()
     {
-        // The board runs on behind the popup, so the level may have found its result by now.
         if (Global.GameMgr.Setting.Engine?.TryGiveUp() == true)
             ReportFailure();
         Hide();

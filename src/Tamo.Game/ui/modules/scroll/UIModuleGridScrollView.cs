@@ -1,0 +1,31 @@
+namespace Tamo.UIModule;
+
+/// <summary>Base of a screen's long grid: it binds a scroll view and a cell template when it is first entered.</summary>
+public class UIModuleGridScrollView<T>(ScrollView scrollRect, ScrollItem element) : GridScrollViewListener<T>
+{
+    private ScrollView? _scrollRect = scrollRect;
+    private bool _initFlag;
+
+    public override void OnEnterModule()
+    {
+        if (!_initFlag)
+        {
+            OnInit();
+            _initFlag = true;
+        }
+
+        SetScrollInfo();
+        base.OnEnterModule();
+    }
+
+    public override void OnDestroyModule()
+    {
+        base.OnDestroyModule();
+        _scrollRect = null;
+    }
+
+    protected virtual void OnInit() => OnScrollInit(_scrollRect, element.Object);
+
+    /// <summary>Each time the module is entered: the place to hand it its entries.</summary>
+    protected virtual void SetScrollInfo() { }
+}

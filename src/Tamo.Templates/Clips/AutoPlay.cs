@@ -1,7 +1,7 @@
 namespace Tamo.Templates.Clips;
 
 /// <summary>Restarts a state each time its object is switched on, as when it is taken from the pool.</summary>
-sealed class AutoPlay(Animator animator, string state) : Component
+internal sealed class AutoPlay(Animator animator, string state) : Component
 {
     protected override void OnEnabled()
     {

@@ -1,7 +1,7 @@
 namespace Tamo.Templates.Clips;
 
 /// <summary>The board's sprites and colours, and the leaves that its templates are built from.</summary>
-static class BoardArt
+internal static class BoardArt
 {
     public const float Cell = 76;
 
@@ -15,7 +15,8 @@ static class BoardArt
     public static readonly Color Blossom = Color.Hex(0xff8ccb);
 
     /// <summary>The juice of the five fruits, in the order of the block colours.</summary>
-    public static readonly Color[] Juices = [.. new[] { 0xff4a5c, 0xffd93a, 0x7bdc3c, 0xb866f5, 0x45b4ff }.Select(rgb => Color.Hex(rgb))];
+    public static readonly Color[] Juices =
+        [.. new[] { 0xff4a5c, 0xffd93a, 0x7bdc3c, 0xb866f5, 0x45b4ff }.Select(rgb => Color.Hex(rgb))];
 
     public static string PieceSprite(string name) => $"Sprite/Pieces/{name}";
 

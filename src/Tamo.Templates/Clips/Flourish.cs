@@ -3,12 +3,12 @@ using static Tamo.Templates.Clips.Moves;
 namespace Tamo.Templates.Clips;
 
 /// <summary>A one-off effect, told as layers from back to front: pictures that swell and fade, and bursts of particles.</summary>
-sealed class Flourish
+internal sealed class Flourish
 {
-    readonly List<(string Name, Action<SceneObject> Dress)> _layers = [];
-    readonly List<Motion> _motions = [];
+    private readonly List<(string Name, Action<SceneObject> Dress)> _layers = [];
+    private readonly List<Motion> _motions = [];
 
-    string NextName => $"Layer{_layers.Count}";
+    private string NextName => $"Layer{_layers.Count}";
 
     /// <summary>A light that grows between two scales as it dies away.</summary>
     public Flourish Flash(string sprite, Color color, float from, float to, float seconds, float at = 0, float spin = 0) =>
@@ -30,21 +30,22 @@ sealed class Flourish
     }
 
     /// <summary>The effect as a template that waits to be told to play a state.</summary>
-    public Action<SceneObject> OnState(string state, float seconds) => Builder(new StateTable().Once(state, seconds, [.. _motions]));
+    public Action<SceneObject> OnState(string state, float seconds) =>
+        Builder(new StateTable().Once(state, seconds, [.. _motions]));
 
     /// <summary>The effect as a template that plays each time it is switched on.</summary>
     public Action<SceneObject> OnEntry(float seconds = 1) => Builder(new StateTable().Entry(seconds, [.. _motions]));
 
     public Action<SceneObject> Looping(float seconds) => Builder(new StateTable().EntryLoop(seconds, [.. _motions]));
 
-    Action<SceneObject> Builder(StateTable states) => root =>
+    private Action<SceneObject> Builder(StateTable states) => root =>
     {
         foreach (var (name, dress) in _layers)
             dress(root.AddChild(name));
         states.Animate(root);
     };
 
-    Flourish Swell(string sprite, Color color, Blend blend, float from, float to, float seconds, float at, float spin) => Layer(
+    private Flourish Swell(string sprite, Color color, Blend blend, float from, float to, float seconds, float at, float spin) => Layer(
         node => node.Add(new SpriteRenderer { Sprite = Assets.Sprite(sprite), Color = color, Blend = blend }),
         path => Motion.All(
             Track.Scale(path, (at, from), (at + seconds, to, Ease.OutCubic)),

@@ -1,11 +1,11 @@
 namespace Tamo.Templates.Clips;
 
 /// <summary>Tracks that belong together. Where two key the same property, the later one wins.</summary>
-sealed class Motion
+internal sealed class Motion
 {
     public static readonly Motion None = new([]);
 
-    Motion(Track[] tracks) => Tracks = tracks;
+    private Motion(Track[] tracks) => Tracks = tracks;
 
     public Track[] Tracks { get; }
 

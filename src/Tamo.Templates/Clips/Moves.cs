@@ -1,7 +1,7 @@
 namespace Tamo.Templates.Clips;
 
 /// <summary>The movements that the board's clips are made of. Each acts on the object at a path below the animator.</summary>
-static class Moves
+internal static class Moves
 {
     public static Motion Rest(string path) =>
         Motion.All(Place(path, 0, 0), Track.Scale(path, (0, 1)), Track.Rotation(path, (0, 0)), Track.Opacity(path, (0, 1)));
@@ -33,7 +33,8 @@ static class Moves
     public static Motion Sway(string path, float degrees, float seconds) =>
         Track.Rotation(path, (0, 0), (seconds / 4, degrees, Ease.OutSine), (seconds * 0.75f, -degrees), (seconds, 0, Ease.InSine));
 
-    public static Motion Spin(string path, float degrees, float seconds) => Track.Rotation(path, (0, 0), (seconds, degrees, Ease.Linear));
+    public static Motion Spin(string path, float degrees, float seconds) =>
+        Track.Rotation(path, (0, 0), (seconds, degrees, Ease.Linear));
 
     public static Motion FadeIn(string path, float seconds) => Track.Opacity(path, (0, 0), (seconds, 1, Ease.OutQuad));
 
@@ -71,7 +72,7 @@ static class Moves
         return Track.Rotation(path, [.. keys, (seconds, 0)]);
     }
 
-    static Key<float>[] Spring(float rest, float swing, float seconds) =>
+    private static Key<float>[] Spring(float rest, float swing, float seconds) =>
     [
         (0, rest),
         (seconds * 0.2f, rest + swing, Ease.OutQuad),

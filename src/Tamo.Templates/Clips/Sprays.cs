@@ -3,7 +3,7 @@ using static Tamo.Templates.Clips.BoardArt;
 namespace Tamo.Templates.Clips;
 
 /// <summary>The few kinds of particles that every effect varies.</summary>
-static class Sprays
+internal static class Sprays
 {
     /// <summary>Solid bits that are tossed up and tumble down.</summary>
     public static ParticleStyle Debris(int count, params string[] sprites) => new()

@@ -4,11 +4,11 @@ namespace Tamo.Templates.Clips;
 /// The states of one animator, shared by every instance. Each state starts from the rest pose, so it never inherits
 /// a squash or a fade from the state that it cut short, or from a pooled object's last user.
 /// </summary>
-sealed class StateTable(params Motion[] restPose)
+internal sealed class StateTable(params Motion[] restPose)
 {
-    const string EntryState = "ENTRY";
+    private const string EntryState = "ENTRY";
 
-    readonly Dictionary<string, Clip> _clips = [];
+    private readonly Dictionary<string, Clip> _clips = [];
 
     public StateTable Once(string name, float seconds, params Motion[] motions) => Add(name, seconds, loops: false, motions);
 
@@ -36,7 +36,7 @@ sealed class StateTable(params Motion[] restPose)
             node.Add(new AutoPlay(animator, EntryState));
     }
 
-    StateTable Add(string name, float seconds, bool loops, Motion[] motions)
+    private StateTable Add(string name, float seconds, bool loops, Motion[] motions)
     {
         _clips.Add(name, new Clip(seconds, loops, Motion.All([.. restPose, .. motions]).Tracks));
         return this;

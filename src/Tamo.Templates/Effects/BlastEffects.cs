@@ -6,17 +6,18 @@ using static Tamo.Templates.Clips.Sprays;
 namespace Tamo.Templates;
 
 /// <summary>The birth of special blocks, and what rockets, bombs and planes do.</summary>
-static class BlastEffects
+internal static class BlastEffects
 {
-    const float RocketSpeed = 2400;
-    const float RocketSeconds = 0.3f;
-    const float LineSeconds = 0.7f;
-    const float ChargeSeconds = 0.4f;
+    private const float RocketSpeed = 2400;
+    private const float RocketSeconds = 0.3f;
+    private const float LineSeconds = 0.7f;
+    private const float ChargeSeconds = 0.4f;
 
-    static readonly string Blast = EffectSprite("blast");
-    static readonly ParticleStyle RocketSparks = Sparks(0, 30, Sunlight, Fire, Color.White).AsTrail(110, RocketSeconds) with { Lifetime = (0.25f, 0.4f) };
+    private static readonly string Blast = EffectSprite("blast");
+    private static readonly ParticleStyle RocketSparks =
+        Sparks(0, 30, Sunlight, Fire, Color.White).AsTrail(110, RocketSeconds) with { Lifetime = (0.25f, 0.4f) };
 
-    static readonly StateTable LineStates = new StateTable()
+    private static readonly StateTable LineStates = new StateTable()
         .Once("ANI_SBBomb2Horizontal", LineSeconds, Launch(degrees: 0))
         .Once("ANI_SBBomb2PopVertical", LineSeconds, Launch(degrees: 90));
 
@@ -81,7 +82,7 @@ static class BlastEffects
         LineStates.Animate(root);
     }
 
-    static Motion Launch(float degrees) => Motion.All(
+    private static Motion Launch(float degrees) => Motion.All(
         Track.Rotation("Axis", (0, degrees)),
         Track.ScaleX("Axis/Beam", (0, 0.4f), (RocketSeconds, 6.5f, Ease.Linear)),
         Track.ScaleY("Axis/Beam", (0, 1.2f), (0.2f, 1), (0.5f, 0.1f)),
@@ -92,14 +93,14 @@ static class BlastEffects
         Fly("Axis/Behind/Head"));
 
     // The rocket keeps pace with the blast that pops the blocks, and its flame grows as it gets clear of its twin.
-    static Motion Fly(string head) => Motion.All(
+    private static Motion Fly(string head) => Motion.All(
         Track.X(head, (0, 0), (RocketSeconds, RocketSpeed * RocketSeconds, Ease.Linear)),
         Track.ScaleX($"{head}/Rocket/Flame", (0, 0), (0.1f, 1, Ease.Linear)),
         Track.X($"{head}/Rocket/Flame", (0, -24), (0.1f, -140, Ease.Linear)),
         FadeOut($"{head}/Rocket", RocketSeconds - 0.06f, RocketSeconds),
         Track.Emit($"{head}/Sparks"));
 
-    static Action<SceneObject> Explosion(float size) => new Flourish()
+    private static Action<SceneObject> Explosion(float size) => new Flourish()
         .Flash(Glow, Fire, 2 * size, 4 * size, 0.4f)
         .Spray(Puffs(12, 190 * size, Color.Hex(0xfff0dc, 0.9f)) with { Scale = (0.8f * size, 1.3f * size) }, at: 0.04f)
         .Flash(Ring, Sunlight, 0.4f * size, 2.2f * size, 0.42f)

@@ -7,9 +7,9 @@ namespace Tamo.Templates;
 /// <summary>The effects of a level, under the names that the game asks for.</summary>
 public static class EffectTemplates
 {
-    const int BlockColours = 6;
+    private const int BlockColours = 6;
 
-    static readonly StateTable GravityStates = new StateTable().ForEach(Heading.All, (states, way) => states.Once($"GRAVITY_{way.Word}", 0.9f,
+    private static readonly StateTable GravityStates = new StateTable().ForEach(Heading.All, (states, way) => states.Once($"GRAVITY_{way.Word}", 0.9f,
         way.Aim(""),
         Travel("", way.Step * -20, way.Step * 16, 0.9f, Ease.OutSine),
         Visit("", 0.9f, 0.2f)));

@@ -6,21 +6,21 @@ using static Tamo.Templates.Clips.Sprays;
 namespace Tamo.Templates;
 
 /// <summary>The two paid tools: the mallet that strikes one cell and the shears that cut a cross.</summary>
-static class HammerEffects
+internal static class HammerEffects
 {
-    const string Target = "Target";
-    const string Grip = "Grip";
-    const string Impact = "Impact";
-    const float Struck = 40;
-    const float SwingSeconds = 0.08f;
-    const float CutSpeed = 1000;
-    const float CutSeconds = 0.65f;
+    private const string Target = "Target";
+    private const string Grip = "Grip";
+    private const string Impact = "Impact";
+    private const float Struck = 40;
+    private const float SwingSeconds = 0.08f;
+    private const float CutSpeed = 1000;
+    private const float CutSeconds = 0.65f;
 
     // The mallet turns about the end of its handle, which lies here when its face is on the cell.
-    static readonly Vector2 GripPlace = new(92, 46);
+    private static readonly Vector2 GripPlace = new(92, 46);
 
     // The blow lands when the swing's state ends, so what follows it plays by itself.
-    static readonly Action<SceneObject> BuildImpact = new Flourish()
+    private static readonly Action<SceneObject> BuildImpact = new Flourish()
         .Flash(Ring, Sunlight, 0.2f, 1, 0.35f)
         .Splash(EffectSprite("blast"), Color.White, 0.25f, 0.55f, 0.2f)
         .Spray(Stars(8, 110))
@@ -30,19 +30,19 @@ static class HammerEffects
             FadeOut(path, 0.15f, 0.32f)))
         .OnEntry();
 
-    static readonly StateTable MalletStates = new StateTable(Switch(Impact, false))
-        .Once("TARGETING", 0.42f,
+    private static readonly StateTable MalletStates = new StateTable(Switch(Impact, false))
+        .Once("TARGETING", 0.3f,
             Aiming(),
             FadeIn(Grip, 0.1f),
             Travel(Grip, GripPlace + new Vector2(70, -70), GripPlace, 0.25f, Ease.OutCubic),
-            Track.Rotation(Grip, (0, 15), (0.38f, -45, Ease.OutCubic)))
+            Track.Rotation(Grip, (0, 15), (0.3f, -45, Ease.OutCubic)))
         .Once("CLEAN", SwingSeconds,
             Hidden(Target),
             Track.Rotation(Grip, (0, -45), (SwingSeconds, Struck, Ease.InQuad)),
             Track.Opacity(Grip, (0, 1), (SwingSeconds, 0, Ease.Step)),
             Trigger(Impact, at: SwingSeconds));
 
-    static readonly StateTable ShearsStates = new StateTable()
+    private static readonly StateTable ShearsStates = new StateTable()
         .Once("TARGETING", 0.55f, [Aiming(), .. Heading.All.Select(way => Motion.All(
             Track.Opacity(way.Word, (0, way == Heading.North ? 1 : 0)),
             Place(way.Word, 0, 0),
@@ -83,11 +83,11 @@ static class HammerEffects
         ShearsStates.Animate(node);
     }
 
-    static void AddMallet(SceneObject grip) => grip.AddPicture("Mallet", EffectSprite("mallet"), -30, 50);
+    private static void AddMallet(SceneObject grip) => grip.AddPicture("Mallet", EffectSprite("mallet"), -30, 50);
 
-    static Motion Aiming() => Motion.All(FadeIn(Target, 0.1f), Track.Scale(Target, (0, 1.8f), (0.25f, 1, Ease.OutCubic)));
+    private static Motion Aiming() => Motion.All(FadeIn(Target, 0.1f), Track.Scale(Target, (0, 1.8f), (0.25f, 1, Ease.OutCubic)));
 
-    static Motion Snip(string shears, int snips, float seconds)
+    private static Motion Snip(string shears, int snips, float seconds)
     {
         return Motion.All(Blade("Under", 1), Blade("Over", -1));
 

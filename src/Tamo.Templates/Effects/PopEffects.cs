@@ -5,13 +5,14 @@ using static Tamo.Templates.Clips.Sprays;
 namespace Tamo.Templates;
 
 /// <summary>What flies off a piece when it is hit.</summary>
-static class PopEffects
+internal static class PopEffects
 {
-    static readonly string Splat = EffectSprite("splash");
-    static readonly Color Dust = Color.Hex(0xf3dcb4, 0.85f);
-    static readonly Color Frost = Color.Hex(0xa8e6ff);
+    private static readonly string Splat = EffectSprite("splash");
+    private static readonly Color Dust = Color.Hex(0xf3dcb4, 0.85f);
+    private static readonly Color Frost = Color.Hex(0xa8e6ff);
 
-    public static readonly Action<SceneObject> Wood = new Flourish().Spray(Puffs(5, 50, Dust)).Spray(Debris(9, "splinter")).OnEntry();
+    public static readonly Action<SceneObject> Wood =
+        new Flourish().Spray(Puffs(5, 50, Dust)).Spray(Debris(9, "splinter")).OnEntry();
 
     public static readonly Action<SceneObject> Chain =
         new Flourish().Spray(Sparks(6, 60, Color.White, Sunlight)).Spray(Debris(8, "link")).OnEntry();

@@ -6,14 +6,14 @@ using static Tamo.Templates.Clips.Sprays;
 namespace Tamo.Templates;
 
 /// <summary>The rainbow apple's lasers, the marks on their targets, and its bursts.</summary>
-static class RainbowEffects
+internal static class RainbowEffects
 {
     // As long as two apples take to merge; the ring that clears the board starts then.
-    const float MergeSeconds = WildSkin.MergeSeconds;
+    private const float MergeSeconds = WildSkin.MergeSeconds;
 
-    static readonly string Rainbow = EffectSprite("ring_rainbow");
+    private static readonly string Rainbow = EffectSprite("ring_rainbow");
 
-    static readonly ParticleStyle Ribbon = new ParticleStyle
+    private static readonly ParticleStyle Ribbon = new ParticleStyle
     {
         Sprites = [Glow],
         Lifetime = 0.26f,

@@ -5,23 +5,23 @@ using static Tamo.Templates.Clips.Moves;
 namespace Tamo.Templates;
 
 /// <summary>What the board itself is made of: tiles, the fence around them, belts and pipes, and the player's marks.</summary>
-static class BoardFurniture
+internal static class BoardFurniture
 {
     // Belts are placed behind the tiles, so their pictures step forward.
-    const float BeltDepth = -40;
-    const float BeltSeconds = 1.6f;
-    const int Chevrons = 3;
+    private const float BeltDepth = -40;
+    private const float BeltSeconds = 1.6f;
+    private const int Chevrons = 3;
 
     // Tiles overlap by a hair, or the background would show between them at odd window sizes.
-    static readonly StateTable TileStates = new StateTable(Track.Size("", (0, new Vector2(Cell + 1))))
+    private static readonly StateTable TileStates = new StateTable(Track.Size("", (0, new Vector2(Cell + 1))))
         .Hold("BGTILE1", Track.Sprite("", (0, PieceSprite("tile_1"))))
         .Hold("BGTILE2", Track.Sprite("", (0, PieceSprite("tile_2"))));
 
-    static readonly StateTable FenceStates = new StateTable()
+    private static readonly StateTable FenceStates = new StateTable()
         .Hold("SIDE", Switch("Rail", true), Switch("Post", false))
         .Hold("OUTCORNER", Switch("Rail", false), Switch("Post", true));
 
-    static readonly StateTable PipeStates = new StateTable()
+    private static readonly StateTable PipeStates = new StateTable()
         .Hold("PIPE_1", Track.Sprite("", (0, PieceSprite("pipe_single"))))
         .Hold("PIPE_UP", Track.Sprite("", (0, PieceSprite("pipe_inlet"))))
         .Hold("PIPE_DOWN", Track.Sprite("", (0, PieceSprite("pipe_outlet"))))
@@ -57,14 +57,14 @@ static class BoardFurniture
         FenceStates.Animate(node);
     }
 
-    static Action<SceneObject> Trail(Color color) => root =>
+    private static Action<SceneObject> Trail(Color color) => root =>
     {
         root.AddLight("Light", Glow, color);
         root.AddSpray("Sparks", Sprays.Sparks(0, 40, color).AsTrail(50) with { Radius = 30 });
     };
 
     // Blocks hide the middle of a belt, so the arrows that show its direction run along its outer rail.
-    static Action<SceneObject> Belt(string sprite, Func<float, float, (Vector2 Place, float Angle)> track)
+    private static Action<SceneObject> Belt(string sprite, Func<float, float, (Vector2 Place, float Angle)> track)
     {
         const float Rail = 32;
         float[] sides = sprite == "belt" ? [Rail, -Rail] : [Rail];

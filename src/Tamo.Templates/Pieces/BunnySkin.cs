@@ -6,16 +6,16 @@ using static Tamo.Templates.PieceRig;
 namespace Tamo.Templates;
 
 /// <summary>The bring-down block, a bunny in a basket whose bow has its colour, and the arrow that marks its exit.</summary>
-static class BunnySkin
+internal static class BunnySkin
 {
-    const string Rig = "tiny";
-    const string Thrown = "Thrown";
+    private const string Rig = "tiny";
+    private const string Thrown = "Thrown";
 
     /// <summary>By colour, from none.</summary>
-    static readonly string[] Names =
+    private static readonly string[] Names =
         [.. new[] { "", "_RED", "_YELLOW", "_GREEN", "_MAGENTA", "_NAVY", "_BLUE" }.Select(colour => $"BRINGDOWN{colour}")];
 
-    static readonly StateTable Table = States(Switch(Thrown, false))
+    private static readonly StateTable Table = States(Switch(Thrown, false))
         .Entry(1, Show(""), Switch(Thrown, true))
         .ForEach(Digits, (states, colour) =>
             states.Loop($"IDLE_{colour}", 2, Show(Bunny(colour)), Sway(Body, 4, 2), Pulse(Body, 1, 1.04f, 2)))
@@ -28,7 +28,7 @@ static class BunnySkin
             Bob(Body, way.Step * 41, way.Step * 48, 0.9f)));
 
     // The colour bomb flies this template by its skeleton, without ever asking the animator for a state.
-    static readonly Dictionary<string, Clip> Flights = Names.Index().ToDictionary(
+    private static readonly Dictionary<string, Clip> Flights = Names.Index().ToDictionary(
         each => $"{each.Item}GOAL2",
         each => Clip.Loop(0.5f, Motion.All(Track.Sprite($"{Rig}/{Thrown}", (0, Bunny(each.Index))), Spin($"{Rig}/{Thrown}", 360, 0.5f)).Tracks));
 
@@ -41,5 +41,5 @@ static class BunnySkin
         root.Add(new Skeleton(Flights));
     }
 
-    static string Bunny(int colour) => PieceSprite($"bunny_{Math.Clamp(colour, 1, Juices.Length)}");
+    private static string Bunny(int colour) => PieceSprite($"bunny_{Math.Clamp(colour, 1, Juices.Length)}");
 }

@@ -1,13 +1,13 @@
 namespace Tamo.Templates;
 
 /// <summary>Sets the icons that a generator has switched on side by side and upright, or shows a stand-in for none.</summary>
-sealed class ChuteSign(SceneObject standIn) : Component
+internal sealed class ChuteSign(SceneObject standIn) : Component
 {
-    const float Width = 54;
-    const float IconSize = 76;
-    const float LargestIcon = 34;
+    private const float Width = 54;
+    private const float IconSize = 76;
+    private const float LargestIcon = 34;
 
-    bool _isArranged;
+    private bool _isArranged;
 
     protected override void OnEnabled() => _isArranged = false;
 

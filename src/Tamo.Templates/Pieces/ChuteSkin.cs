@@ -5,12 +5,12 @@ using static Tamo.Templates.Clips.Moves;
 namespace Tamo.Templates;
 
 /// <summary>A generator's marker: a chute with a sign that shows what comes out of it.</summary>
-static class ChuteSkin
+internal static class ChuteSkin
 {
-    static readonly string[] Icons =
+    private static readonly string[] Icons =
         ["blue", "apple", "baby", "bomb", "carpet", "chicks", "color", "jelly", "truck", "sand", "egg", "rocket", "stone", "woodenbox"];
 
-    static readonly StateTable Table = new StateTable(Rest(""))
+    private static readonly StateTable Table = new StateTable(Rest(""))
         .Hold("PRODUCEIDLE")
         .Once("PRODUCESTART", 0.25f, Squash("", -0.08f, 0.25f));
 

@@ -6,13 +6,13 @@ using static Tamo.Templates.PieceRig;
 namespace Tamo.Templates;
 
 /// <summary>The big plate: a basket with one egg for each hit that it still takes.</summary>
-static class EggBasketSkin
+internal static class EggBasketSkin
 {
     // The last egg goes first, from about where its flight to the goal starts.
-    static readonly Vector2[] Eggs =
+    private static readonly Vector2[] Eggs =
         [new(51, 25), new(17, 25), new(-17, 25), new(-51, 25), new(42, -27), new(0, -27), new(-42, -27), new(21, -6), new(-21, -6)];
 
-    static readonly StateTable Table = States()
+    private static readonly StateTable Table = States()
         .ForEach(Digits, (states, health) => states
             .Hold($"IDLE_{health}", Basket(eggs: health))
             .Once($"POP_{health}", HitSeconds,
@@ -30,7 +30,7 @@ static class EggBasketSkin
         Table.Animate(node);
     }
 
-    static Motion Basket(int eggs) => Motion.All(Show(PieceSprite("egg_basket")), Holding(eggs));
+    private static Motion Basket(int eggs) => Motion.All(Show(PieceSprite("egg_basket")), Holding(eggs));
 
-    static Motion Holding(int eggs) => Motion.All(Eggs.Select((_, i) => Switch($"{Body}/Egg{i}", i < eggs)));
+    private static Motion Holding(int eggs) => Motion.All(Eggs.Select((_, i) => Switch($"{Body}/Egg{i}", i < eggs)));
 }

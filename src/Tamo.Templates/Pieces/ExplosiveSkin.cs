@@ -6,24 +6,24 @@ using static Tamo.Templates.PieceRig;
 namespace Tamo.Templates;
 
 /// <summary>The skins of the line blocks, which are rockets, and of the bombs.</summary>
-static class ExplosiveSkin
+internal static class ExplosiveSkin
 {
-    const string Halo = "Halo";
-    const string Fuse = "Body/Fuse";
+    private const string Halo = "Halo";
+    private const string Fuse = "Body/Fuse";
 
     // A line block's pop delay is twice the others'.
-    const float LaunchSeconds = HitSeconds + PopSeconds;
+    private const float LaunchSeconds = HitSeconds + PopSeconds;
 
-    static readonly (string Name, string Sprite, Vector2 Axis)[] Rockets =
+    private static readonly (string Name, string Sprite, Vector2 Axis)[] Rockets =
     [
         ("VERTICAL", PieceSprite("rocket_vertical"), Vector2.UnitY),
         ("HORIZONTAL", PieceSprite("rocket_horizontal"), Vector2.UnitX),
     ];
 
-    static readonly ParticleStyle FuseSparks =
+    private static readonly ParticleStyle FuseSparks =
         Sprays.Sparks(0, 16, Sunlight, Fire).AsStream(14) with { Scale = (0.18f, 0.32f), Direction = (-30, 150) };
 
-    static readonly StateTable Table = BombStates()
+    private static readonly StateTable Table = BombStates()
         .Loop("BOMBIDLE", 1.2f, Ticking("bomb"))
         .Loop("BONUSBOMBIDLE", 1.2f, Ticking("bomb_bonus"))
         .ForEach(Rockets, (states, rocket) => states
@@ -37,13 +37,13 @@ static class ExplosiveSkin
             .Once($"BOMB2MAKE{rocket.Name}", LaunchSeconds, Hidden(Body), Hidden(Halo))
             .WithBlockStates(suffix: rocket.Name));
 
-    static readonly StateTable KegTable = BombStates().Loop("BONUSIDLE", 1.2f, Ticking("keg"), Place(Fuse, 10, 33));
+    private static readonly StateTable KegTable = BombStates().Loop("BONUSIDLE", 1.2f, Ticking("keg"), Place(Fuse, 10, 33));
 
     public static void Build(SceneObject root) => Dress(root.AddChild("Booster01"), Table);
 
     public static void BuildKeg(SceneObject root) => Dress(root, KegTable);
 
-    static void Dress(SceneObject node, StateTable states)
+    private static void Dress(SceneObject node, StateTable states)
     {
         node.AddLight(Halo, Glow, Sunlight.Faded(0.85f));
         var fuse = node.AddBody().AddSpray("Fuse", FuseSparks, 25, 27).SwitchedOff();
@@ -53,7 +53,7 @@ static class ExplosiveSkin
     }
 
     // The blast comes when the pop delay is over, so the bomb spends the delay swelling.
-    static StateTable BombStates() => States(Track.Opacity(Halo, (0, 1)))
+    private static StateTable BombStates() => States(Track.Opacity(Halo, (0, 1)))
         .Once("POP", HitSeconds,
             Track.Scale(Body, (0, 1), (0.06f, 0.88f), (PopSeconds, 1.5f, Ease.InQuad)),
             Tremble(Body, 10, PopSeconds),
@@ -62,7 +62,7 @@ static class ExplosiveSkin
             FadeOut(Halo, PopSeconds, HitSeconds))
         .WithBlockStates();
 
-    static Motion Ticking(string sprite) => Motion.All(
+    private static Motion Ticking(string sprite) => Motion.All(
         Show(PieceSprite(sprite)),
         Switch(Fuse, true),
         Pulse(Halo, 0.9f, 1.02f, 1.2f),

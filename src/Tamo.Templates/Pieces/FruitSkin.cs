@@ -6,18 +6,15 @@ using static Tamo.Templates.PieceRig;
 namespace Tamo.Templates;
 
 /// <summary>The plain block: five fruits, of which the block switches on the one of its colour.</summary>
-static class FruitSkin
+internal static class FruitSkin
 {
-    static readonly (string Child, string Sprite)[] Fruits =
-    [
-        ("block_R", PieceSprite("strawberry")),
-        ("block_Y", PieceSprite("lemon")),
-        ("block_G", PieceSprite("pear")),
-        ("block_P", PieceSprite("grapes")),
-        ("block_B", PieceSprite("blueberry")),
-    ];
+    /// <summary>In the order of the block colours.</summary>
+    public static readonly string[] Sprites =
+        [.. new[] { "strawberry", "lemon", "pear", "grapes", "blueberry" }.Select(PieceSprite)];
 
-    static readonly StateTable Table = States()
+    private static readonly string[] Children = ["block_R", "block_Y", "block_G", "block_P", "block_B"];
+
+    private static readonly StateTable Table = States()
         .Hold("IDLE")
         .Once("BOUNCE", 0.3f, Squash(Body, 0.13f, 0.3f))
         .Once("POP", PopSeconds, Burst())
@@ -29,7 +26,7 @@ static class FruitSkin
 
     public static void Build(SceneObject root)
     {
-        foreach (var (child, sprite) in Fruits)
+        foreach (var (child, sprite) in Children.Zip(Sprites))
         {
             var fruit = root.AddChild(child).SwitchedOff();
             fruit.AddBody(sprite);

@@ -1,7 +1,7 @@
 namespace Tamo.Templates;
 
 /// <summary>A direction on the board with the word that state names use for it, in which east is "LEFT".</summary>
-readonly record struct Heading(string Word, Vector2 Step)
+internal readonly record struct Heading(string Word, Vector2 Step)
 {
     public static readonly Heading South = new("DOWN", -Vector2.UnitY);
     public static readonly Heading North = new("UP", Vector2.UnitY);

@@ -6,14 +6,14 @@ using static Tamo.Templates.PieceRig;
 namespace Tamo.Templates;
 
 /// <summary>The skin of the grass and of what hides under it: a nest of chicks, of any size that fits the board.</summary>
-static class MeadowSkin
+internal static class MeadowSkin
 {
-    const string Nest = "Nest";
-    const string Brood = "Brood";
-    const int MostChicks = 3;
-    const int LongestSide = 9;
+    private const string Nest = "Nest";
+    private const string Brood = "Brood";
+    private const int MostChicks = 3;
+    private const int LongestSide = 9;
 
-    static readonly StateTable Table = States(Hidden(Nest), Rest(Brood), Hidden(Brood))
+    private static readonly StateTable Table = States(Hidden(Nest), Rest(Brood), Hidden(Brood))
         .ForEach(Digits, (states, health) => states
             .Hold($"HIDDENTILEIDLE_{health}", Grass(health))
             .Once($"HIDDENTILEPOP_{health}", PopSeconds, Grass(health - 1), health > 1 ? Flash(PopSeconds, 0.5f) : Mown()))
@@ -30,7 +30,7 @@ static class MeadowSkin
                 Sway(Brood, 5, 0.3f),
                 Bob(Brood, Vector2.Zero, new(0, 10), 0.3f)));
 
-    static IEnumerable<Vector2Int> Sizes =>
+    private static IEnumerable<Vector2Int> Sizes =>
         from width in Enumerable.Range(1, LongestSide)
         from height in Enumerable.Range(1, LongestSide)
         select new Vector2Int(width, height);
@@ -46,12 +46,13 @@ static class MeadowSkin
         Table.Animate(node);
     }
 
-    static Motion Grass(int health) => ObstacleSkins.ShowHealth("grass", health, looks: 3);
+    private static Motion Grass(int health) => ObstacleSkins.ShowHealth("grass", health, looks: 3);
 
-    static Motion Mown() => Motion.All(Track.Scale(Body, (0, 1), (PopSeconds, 0.7f, Ease.InQuad)), FadeOut(Body, 0, PopSeconds));
+    private static Motion Mown() =>
+        Motion.All(Track.Scale(Body, (0, 1), (PopSeconds, 0.7f, Ease.InQuad)), FadeOut(Body, 0, PopSeconds));
 
     // Chicks are as big as the nest is wide, and sit in a row along its length.
-    static Motion Chicks(Vector2Int size)
+    private static Motion Chicks(Vector2Int size)
     {
         var (width, length) = (Math.Min(size.X, size.Y), Math.Max(size.X, size.Y));
         var count = Math.Min(length / width, MostChicks);

@@ -6,12 +6,12 @@ using static Tamo.Templates.PieceRig;
 namespace Tamo.Templates;
 
 /// <summary>The obstacles and layers that are one picture for each health.</summary>
-static class ObstacleSkins
+internal static class ObstacleSkins
 {
     // Goal flights shrink their object to make up for the scale of the container that they start in.
     public const float ThrownScale = 1.35f;
 
-    static readonly (string Word, Vector2 Source)[] SandSources =
+    private static readonly (string Word, Vector2 Source)[] SandSources =
         [("LEFT", new(-1, 0)), ("RIGHT", new(1, 0)), ("UP", new(0, -1)), ("DOWN", new(0, 1))];
 
     public static readonly Action<SceneObject> Crate =
@@ -59,10 +59,11 @@ static class ObstacleSkins
         .Once("CARPETPOP", PopSeconds, FadeOut(Body, 0, PopSeconds)));
 
     /// <summary>The picture for a health. Healths beyond the drawn ones look like the toughest.</summary>
-    public static Motion ShowHealth(string sprite, int health, int looks) => Show(PieceSprite($"{sprite}_{Math.Clamp(health, 1, looks)}"));
+    public static Motion ShowHealth(string sprite, int health, int looks) =>
+        Show(PieceSprite($"{sprite}_{Math.Clamp(health, 1, looks)}"));
 
     // A pop ends on the next health's picture, so the look is right whether or not an idle state follows.
-    static StateTable WithHealths(this StateTable table, string prefix, string sprite, int looks) =>
+    private static StateTable WithHealths(this StateTable table, string prefix, string sprite, int looks) =>
         table.ForEach(Digits, (states, health) => states
             .Hold($"{prefix}IDLE_{health}", ShowHealth(sprite, health, looks))
             .Once($"{prefix}POP_{health}", health > 1 ? HitSeconds : PopSeconds,

@@ -4,7 +4,7 @@ using static Tamo.Templates.Clips.Moves;
 namespace Tamo.Templates;
 
 /// <summary>What every piece's skin has: a body that shows its picture, and a gleam that lights that picture up.</summary>
-static class PieceRig
+internal static class PieceRig
 {
     public const string Body = "Body";
     public const string Gleam = "Body/Gleam";
@@ -50,7 +50,7 @@ static class PieceRig
         .Loop($"{prefix}HINT{suffix}", 1.3f, Beckon())
         .Loop($"{prefix}WILD{suffix}", 0.32f, Pulse(Body, 1, 1.14f, 0.32f), Sway(Body, 5, 0.32f), Glimmer(Gleam, 0, 0.45f, 0.32f));
 
-    static Motion Beckon() => Motion.All(
+    private static Motion Beckon() => Motion.All(
         Track.Scale(Body, (0, 1), (0.16f, 1.16f, Ease.OutBack), (0.6f, 1.16f), (0.8f, 1)),
         Track.Rotation(Body, (0.08f, 0), (0.2f, 10), (0.34f, -10), (0.48f, 8), (0.62f, -5), (0.76f, 0)),
         Glimmer(Gleam, 0, 0.35f, 0.8f));

@@ -5,7 +5,7 @@ namespace Tamo.Templates;
 /// <summary>The skins of the pieces and the board's furniture, under the names that the game asks for.</summary>
 public static class PieceTemplates
 {
-    static readonly Action<SceneObject> Marble = PieceRig.Skin(child: null, PieceRig.States()
+    private static readonly Action<SceneObject> Marble = PieceRig.Skin(child: null, PieceRig.States()
         .Hold("IDLE", PieceRig.Show(BoardArt.PieceSprite("marble")))
         .Once("POP", PieceRig.PopSeconds, PieceRig.Burst())
         .WithBlockStates());

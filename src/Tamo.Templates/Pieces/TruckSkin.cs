@@ -6,12 +6,12 @@ using static Tamo.Templates.PieceRig;
 namespace Tamo.Templates;
 
 /// <summary>The orchard truck, with an arrow for the way that it will drive.</summary>
-static class TruckSkin
+internal static class TruckSkin
 {
-    const string Arrow = "Arrow";
-    const string Exhaust = "Exhaust";
+    private const string Arrow = "Arrow";
+    private const string Exhaust = "Exhaust";
 
-    static readonly (Heading Way, string Sprite)[] Views =
+    private static readonly (Heading Way, string Sprite)[] Views =
     [
         (Heading.South, PieceSprite("truck_front")),
         (Heading.North, PieceSprite("truck_back")),
@@ -19,10 +19,10 @@ static class TruckSkin
         (Heading.West, PieceSprite("truck_west")),
     ];
 
-    static readonly ParticleStyle Fumes = Sprays.Puffs(0, 18, Color.White).AsTrail(26) with { Scale = (0.3f, 0.5f) };
+    private static readonly ParticleStyle Fumes = Sprays.Puffs(0, 18, Color.White).AsTrail(26) with { Scale = (0.3f, 0.5f) };
 
     // "TRUCKGOAL" plays on the board, where it keeps the view, and on the flight to the goal, which has the entry's.
-    static readonly StateTable Table = States(Hidden(Arrow), Switch(Exhaust, false))
+    private static readonly StateTable Table = States(Hidden(Arrow), Switch(Exhaust, false))
         .Entry(1, Show(PieceSprite("truck_east")))
         .Once("TRUCKGOAL", 0.3f, Pulse(Body, 1, 1.25f, 0.3f), Wobble(Body, 8, 0.3f), Flash(0.3f, 0.6f))
         .ForEach(Views, (states, view) => states
@@ -52,6 +52,6 @@ static class TruckSkin
         Table.Animate(node);
     }
 
-    static Motion Driving(Heading way) =>
+    private static Motion Driving(Heading way) =>
         Motion.All(Switch(Exhaust, true), Track.Opacity(Exhaust, (0, 1)), Place(Exhaust, way.Step.X * -32, way.Step.Y * -26 - 10));
 }

@@ -6,39 +6,39 @@ using static Tamo.Templates.PieceRig;
 namespace Tamo.Templates;
 
 /// <summary>The skin of the plane and of the rainbow apple. Their skills borrow it for flights, markers and charging.</summary>
-static class WildSkin
+internal static class WildSkin
 {
-    const string Halo = "Halo";
-    const string Sunburst = "Sunburst";
-    const string Twinkles = "Twinkles";
-    const string Flyer = "Flyer";
-    const string Orbit = "Orbit";
-    const string Gust = "Gust";
-    const float ChargeSeconds = 0.8f;
+    private const string Halo = "Halo";
+    private const string Sunburst = "Sunburst";
+    private const string Twinkles = "Twinkles";
+    private const string Flyer = "Flyer";
+    private const string Orbit = "Orbit";
+    private const string Gust = "Gust";
+    private const float ChargeSeconds = 0.8f;
 
     public const float MergeSeconds = 1.1f;
 
-    static readonly string Apple = PieceSprite("rainbow_apple");
-    static readonly string[] Moons = ["Orbit/First", "Orbit/Second"];
+    private static readonly string Apple = PieceSprite("rainbow_apple");
+    private static readonly string[] Moons = ["Orbit/First", "Orbit/Second"];
 
-    static readonly (string State, string Sprite)[] Partners =
+    private static readonly (string State, string Sprite)[] Partners =
     [
         ("WILDPOPBOMB2_START", PieceSprite("rocket_vertical")),
         ("WILDPOPBOMB_START", PieceSprite("bomb")),
         ("WILDPOPPLANE_START", PieceSprite("plane")),
     ];
 
-    static readonly ParticleStyle Twinkle =
+    private static readonly ParticleStyle Twinkle =
         Sprays.Sparks(0, 3, Color.White, Sunlight).AsStream(4) with { Radius = (20, 36), Scale = (0.35f, 0.55f) };
 
-    static readonly Action<SceneObject> BuildGust = new Flourish()
+    private static readonly Action<SceneObject> BuildGust = new Flourish()
         .Flash(Ring, Blossom, 0.2f, 1.25f, 0.4f)
         .Spray(Sprays.Puffs(10, 100, Color.White))
         .OnEntry();
 
     // The block and the flight both play "PLANEMOVESTART". Only the block has been through an idle state, which puts
     // the flyer away, so the one shrinks from its cell while the other rises from it.
-    static readonly StateTable Table = States(Hidden(Halo), Hidden(Sunburst), Hidden(Flyer), Hidden(Orbit), Switch(Gust, false))
+    private static readonly StateTable Table = States(Hidden(Halo), Hidden(Sunburst), Hidden(Flyer), Hidden(Orbit), Switch(Gust, false))
         .Entry(1, Show(""), Switch(Flyer, true), Switch(Twinkles, false))
         .Loop("PLANEIDLE", 1.8f,
             AsBlock(PieceSprite("plane"), twinkles: false),
@@ -87,18 +87,20 @@ static class WildSkin
         Table.Animate(node);
     }
 
-    static Motion AsBlock(string sprite, bool twinkles) => Motion.All(Show(sprite), Switch(Flyer, false), Switch(Twinkles, twinkles));
+    private static Motion AsBlock(string sprite, bool twinkles) =>
+        Motion.All(Show(sprite), Switch(Flyer, false), Switch(Twinkles, twinkles));
 
-    static Motion Lit(float size, float seconds) => Motion.All(Track.Scale(Halo, (0, size)), Glimmer(Halo, 0.6f, 1, seconds));
+    private static Motion Lit(float size, float seconds) =>
+        Motion.All(Track.Scale(Halo, (0, size)), Glimmer(Halo, 0.6f, 1, seconds));
 
     // The rays repeat every 30 degrees, so the loop has no seam.
-    static Motion Radiant(float size, float seconds) => Motion.All(
+    private static Motion Radiant(float size, float seconds) => Motion.All(
         Lit(size * 2.3f, seconds),
         Track.Opacity(Sunburst, (0, 1)),
         Track.Scale(Sunburst, (0, size)),
         Spin(Sunburst, -60, seconds));
 
-    static Motion Charging() => Motion.All(
+    private static Motion Charging() => Motion.All(
         Show(Apple),
         Switch(Twinkles, true),
         Radiant(0.95f, ChargeSeconds),
@@ -106,8 +108,8 @@ static class WildSkin
         Sway(Body, 7, ChargeSeconds),
         Glimmer(Gleam, 0, 0.35f, ChargeSeconds));
 
-    static Motion Orbiting(string sprite) =>
+    private static Motion Orbiting(string sprite) =>
         Motion.All([Track.Opacity(Orbit, (0, 1)), .. Moons.Select(moon => (Motion)Track.Sprite(moon, (0, sprite)))]);
 
-    static Motion TakeOff(float size) => Motion.All(Track.Scale(Gust, (0, size)), Trigger(Gust));
+    private static Motion TakeOff(float size) => Motion.All(Track.Scale(Gust, (0, size)), Trigger(Gust));
 }

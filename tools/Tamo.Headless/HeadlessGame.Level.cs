@@ -28,7 +28,7 @@ public sealed partial class HeadlessGame
     /// <summary>Goes to the in-level page the way a player does, unless it is already there.</summary>
     public void EnterLevelScene()
     {
-        RunUntil(() => Shown<IngameWidget>() is not null || Shown<LobbyWidget>() is not null || PassTitle(), what: "a level");
+        RunUntil(() => Shown<IngameWidget>() is not null || Shown<LobbyWidget>() is not null, what: "a level");
         if (Shown<LobbyWidget>() is not null)
         {
             WaitFor<LobbyWidget>();

@@ -1,11 +1,11 @@
 namespace Tamo.Desktop;
 
 /// <summary>A few threads for rasterising and decoding. What a frame is waiting for goes ahead of the rest.</summary>
-sealed class BackgroundWork : IDisposable
+internal sealed class BackgroundWork : IDisposable
 {
-    readonly LinkedList<Action> _jobs = [];
-    readonly Thread[] _threads = new Thread[Math.Clamp(Environment.ProcessorCount / 2, 1, 3)];
-    bool _isStopped;
+    private readonly LinkedList<Action> _jobs = [];
+    private readonly Thread[] _threads = new Thread[Math.Clamp(Environment.ProcessorCount / 2, 1, 3)];
+    private bool _isStopped;
 
     public BackgroundWork()
     {
@@ -39,13 +39,13 @@ sealed class BackgroundWork : IDisposable
             thread.Join();
     }
 
-    void Work()
+    private void Work()
     {
         while (Take() is { } job)
             job();
     }
 
-    Action? Take()
+    private Action? Take()
     {
         lock (_jobs)
         {

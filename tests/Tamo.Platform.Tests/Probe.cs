@@ -1,7 +1,7 @@
 namespace Tamo.Platform.Tests;
 
 /// <summary>Writes down its hooks as they run, and lets a test act inside one.</summary>
-sealed class Probe : Component
+internal sealed class Probe : Component
 {
     public Action<string> Heard { get; set; } = _ => { };
 

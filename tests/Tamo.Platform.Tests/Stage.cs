@@ -1,11 +1,11 @@
 namespace Tamo.Platform.Tests;
 
 /// <summary>A world without a window, on a manual clock. A fault that the test didn't take fails it on disposal.</summary>
-sealed class Stage : IDisposable
+internal sealed class Stage : IDisposable
 {
     public const float FrameTime = 1 / 30f;
 
-    readonly List<string> _faults = [];
+    private readonly List<string> _faults = [];
 
     public Stage(Host? host = null) => World = new World((host ?? new Host()) with
     {

@@ -1,6 +1,6 @@
 namespace Tamo.Platform.Tests;
 
-sealed class TempFolder : IDisposable
+internal sealed class TempFolder : IDisposable
 {
     public string Path { get; } = Directory.CreateTempSubdirectory("tamo-").FullName;
 

@@ -6,17 +6,17 @@ namespace Tamo.SampleScene;
 /// </summary>
 public sealed class Sample : Component
 {
-    const float Cell = 76;
+    private const float Cell = 76;
 
-    static readonly Dictionary<string, Clip> States = new()
+    private static readonly Dictionary<string, Clip> States = new()
     {
         ["Sway"] = Clip.Loop(2, Track.Rotation("Picture", (0, -10), (1, 10), (2, -10))),
     };
 
-    static readonly ParticleStyle Stars =
+    private static readonly ParticleStyle Stars =
         new() { Sprites = ["Sprite/Effects/star"], Burst = 12, Speed = 300, Blend = Blend.Additive };
 
-    static readonly TextStyle Caption = new()
+    private static readonly TextStyle Caption = new()
     {
         Size = 56,
         FootColor = Color.Hex(0xffcd2e),
@@ -25,7 +25,7 @@ public sealed class Sample : Component
         ShadowDrop = 4,
     };
 
-    int _clicks;
+    private int _clicks;
 
     protected override void OnCreated()
     {

@@ -3,15 +3,15 @@ using Microsoft.Xna.Framework.Audio;
 namespace Tamo.Desktop;
 
 /// <summary>Makes the sound card follow a world's playing sources.</summary>
-sealed class AudioDevice : IDisposable
+internal sealed class AudioDevice : IDisposable
 {
     // The device runs a little behind the game's clock, so a sound that the game thinks has ended is left to finish.
-    const float RingOutSeconds = 0.15f;
+    private const float RingOutSeconds = 0.15f;
 
-    readonly List<Voice> _voices = [];
-    readonly SoundBank _bank;
+    private readonly List<Voice> _voices = [];
+    private readonly SoundBank _bank;
 
-    AudioDevice(SoundBank bank) => _bank = bank;
+    private AudioDevice(SoundBank bank) => _bank = bank;
 
     /// <summary>None on a machine without sound.</summary>
     public static AudioDevice? Open(BackgroundWork work, string assetsDir)
@@ -62,7 +62,7 @@ sealed class AudioDevice : IDisposable
         _bank.Dispose();
     }
 
-    bool HasVoice(AudioSource source)
+    private bool HasVoice(AudioSource source)
     {
         foreach (var voice in _voices)
         {
@@ -73,7 +73,7 @@ sealed class AudioDevice : IDisposable
         return false;
     }
 
-    void Update(Voice voice)
+    private void Update(Voice voice)
     {
         var (source, isNew) = (voice.Source, voice.Playing is null);
         voice.Playing ??= _bank.Get(voice.Clip)?.CreateInstance();
@@ -88,7 +88,7 @@ sealed class AudioDevice : IDisposable
             playing.Play();
     }
 
-    void Remove(Voice voice)
+    private void Remove(Voice voice)
     {
         voice.Playing?.Dispose();
         _voices.Remove(voice);
@@ -97,9 +97,9 @@ sealed class AudioDevice : IDisposable
     }
 
     /// <summary>One play of one clip.</summary>
-    sealed class Voice(AudioSource source, AudioClip clip)
+    private sealed class Voice(AudioSource source, AudioClip clip)
     {
-        readonly int _playCount = source.PlayCount;
+        private readonly int _playCount = source.PlayCount;
 
         public AudioSource Source => source;
         public AudioClip Clip => clip;

@@ -4,9 +4,9 @@ using NVorbis;
 namespace Tamo.Desktop;
 
 /// <summary>A whole OGG file as 16-bit samples, channels interleaved.</summary>
-sealed record DecodedSound(byte[] Samples, int SampleRate, int Channels)
+internal sealed record DecodedSound(byte[] Samples, int SampleRate, int Channels)
 {
-    const int ChunkLength = 8192;
+    private const int ChunkLength = 8192;
 
     public static DecodedSound Read(string file)
     {

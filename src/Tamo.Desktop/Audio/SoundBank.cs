@@ -3,12 +3,12 @@ using Microsoft.Xna.Framework.Audio;
 namespace Tamo.Desktop;
 
 /// <summary>Sounds decoded off the main thread. Effects are made ahead and kept; music only while it plays.</summary>
-sealed class SoundBank : IDisposable
+internal sealed class SoundBank : IDisposable
 {
-    const long LargestKeptFile = 150_000;
+    private const long LargestKeptFile = 150_000;
 
-    readonly Dictionary<string, Entry> _entries = [];
-    readonly BackgroundWork _work;
+    private readonly Dictionary<string, Entry> _entries = [];
+    private readonly BackgroundWork _work;
 
     public SoundBank(BackgroundWork work, string folder)
     {
@@ -50,14 +50,14 @@ sealed class SoundBank : IDisposable
             entry.Sound?.Dispose();
     }
 
-    Entry Order(string file, bool isKept)
+    private Entry Order(string file, bool isKept)
     {
         var decoding = new Task<DecodedSound>(() => DecodedSound.Read(file));
         _work.Add(urgent: true, decoding.RunSynchronously);
         return _entries[file] = new Entry(isKept) { Decoding = decoding };
     }
 
-    sealed record Entry(bool IsKept)
+    private sealed record Entry(bool IsKept)
     {
         public Task<DecodedSound>? Decoding { get; set; }
         public SoundEffect? Sound { get; set; }

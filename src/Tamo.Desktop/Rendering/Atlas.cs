@@ -4,16 +4,16 @@ using Rectangle = Microsoft.Xna.Framework.Rectangle;
 namespace Tamo.Desktop;
 
 /// <summary>Keeps sprites and labels together on a few textures, so that a frame takes few draw calls.</summary>
-sealed class Atlas(IGraphicsDeviceService graphics) : IDisposable
+internal sealed class Atlas(IGraphicsDeviceService graphics) : IDisposable
 {
     /// <summary>Pixels around every bitmap that keep filtering from reaching its neighbours.</summary>
     public const int Margin = 1;
 
-    const int PageSize = 2048;
-    const int LargestSharedArea = PageSize * PageSize / 16;
+    private const int PageSize = 2048;
+    private const int LargestSharedArea = PageSize * PageSize / 16;
 
     // A bitmap too large to share a page has a texture of its own, without a packer.
-    readonly Dictionary<Texture2D, ShelfPacker?> _pages = [];
+    private readonly Dictionary<Texture2D, ShelfPacker?> _pages = [];
 
     public AtlasRegion Add(Bitmap bitmap)
     {
@@ -40,7 +40,7 @@ sealed class Atlas(IGraphicsDeviceService graphics) : IDisposable
         _pages.Clear();
     }
 
-    AtlasRegion Reserve(int width, int height)
+    private AtlasRegion Reserve(int width, int height)
     {
         if (width * height > LargestSharedArea || Math.Max(width, height) > PageSize)
             return new AtlasRegion(AddPage(width, height, null), new Rectangle(0, 0, width, height));
@@ -55,7 +55,7 @@ sealed class Atlas(IGraphicsDeviceService graphics) : IDisposable
         return Reserve(width, height);
     }
 
-    Texture2D AddPage(int width, int height, ShelfPacker? packer)
+    private Texture2D AddPage(int width, int height, ShelfPacker? packer)
     {
         var texture = new Texture2D(graphics.GraphicsDevice, width, height);
         _pages.Add(texture, packer);

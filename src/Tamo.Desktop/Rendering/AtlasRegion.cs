@@ -4,7 +4,7 @@ using Rectangle = Microsoft.Xna.Framework.Rectangle;
 namespace Tamo.Desktop;
 
 /// <summary>Where a bitmap lies in the atlas. The area includes the margin; sizes and coordinates leave it out.</summary>
-sealed record AtlasRegion(Texture2D Texture, Rectangle Area)
+internal sealed record AtlasRegion(Texture2D Texture, Rectangle Area)
 {
     public Vector2 Size { get; } = new(Area.Width - 2 * Atlas.Margin, Area.Height - 2 * Atlas.Margin);
 

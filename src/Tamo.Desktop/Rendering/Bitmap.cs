@@ -4,9 +4,9 @@ using SkiaSharp;
 namespace Tamo.Desktop;
 
 /// <summary>Premultiplied RGBA pixels on their way from Skia to a texture, top row first.</summary>
-sealed record Bitmap(int Width, int Height, uint[] Pixels)
+internal sealed record Bitmap(int Width, int Height, uint[] Pixels)
 {
-    const int FaintAlpha = 0x20;
+    private const int FaintAlpha = 0x20;
 
     /// <summary>Paints an area of the given size inside a margin that repeats the area's outermost pixels.</summary>
     public static Bitmap Paint(int width, int height, int margin, Action<SKCanvas> paint)
@@ -37,9 +37,9 @@ sealed record Bitmap(int Width, int Height, uint[] Pixels)
             || Enumerable.Range(0, Height).Any(y => HasInk(0, y) || HasInk(Width - 1, y));
     }
 
-    bool HasInk(int x, int y) => Pixels[y * Width + x] >> 24 > FaintAlpha;
+    private bool HasInk(int x, int y) => Pixels[y * Width + x] >> 24 > FaintAlpha;
 
-    void Extrude(int margin)
+    private void Extrude(int margin)
     {
         for (var y = margin; y < Height - margin; y++)
         {
@@ -55,5 +55,5 @@ sealed record Bitmap(int Width, int Height, uint[] Pixels)
         }
     }
 
-    Span<uint> Row(int y) => Pixels.AsSpan(y * Width, Width);
+    private Span<uint> Row(int y) => Pixels.AsSpan(y * Width, Width);
 }

@@ -1,14 +1,14 @@
 namespace Tamo.Desktop;
 
 /// <summary>Texts as pixels. One takes about a millisecond, so it is made in the frame that first shows it.</summary>
-sealed class LabelCache
+internal sealed class LabelCache
 {
-    const float KeepSeconds = 5;
-    const float EnlargedFrom = 1.35f;
+    private const float KeepSeconds = 5;
+    private const float EnlargedFrom = 1.35f;
 
-    readonly Dictionary<(TextBlock Block, float Scale), Entry> _entries = [];
-    readonly Atlas _atlas;
-    readonly TextRasterizer _rasterizer;
+    private readonly Dictionary<(TextBlock Block, float Scale), Entry> _entries = [];
+    private readonly Atlas _atlas;
+    private readonly TextRasterizer _rasterizer;
 
     public LabelCache(Atlas atlas, BackgroundWork work, string fontFolder)
     {
@@ -43,7 +43,7 @@ sealed class LabelCache
         }
     }
 
-    sealed record Entry(AtlasRegion Region, Bounds Area)
+    private sealed record Entry(AtlasRegion Region, Bounds Area)
     {
         public double LastUsed { get; set; }
     }

@@ -1,12 +1,12 @@
 namespace Tamo.Desktop;
 
 /// <summary>A sprite stretched to a size in nine pieces, its borders keeping theirs unless they alone are too large.</summary>
-readonly struct NineSlice
+internal readonly struct NineSlice
 {
     public const int Count = 9;
 
     // The four cuts each way, from the top left.
-    readonly Vector4 _x, _y, _u, _v;
+    private readonly Vector4 _x, _y, _u, _v;
 
     public NineSlice(Sprite sprite, Vector2 size)
     {

@@ -1,9 +1,9 @@
 namespace Tamo.Desktop;
 
 /// <summary>A parallelogram in pixels: where a picture's top left corner goes, and its top and left edges from there.</summary>
-readonly record struct PixelQuad(Vector2 Corner, Vector2 Across, Vector2 Down)
+internal readonly record struct PixelQuad(Vector2 Corner, Vector2 Across, Vector2 Down)
 {
-    const float Straight = 0.01f;
+    private const float Straight = 0.01f;
 
     public Vector2 Size => new(Across.Length(), Down.Length());
 
@@ -34,5 +34,5 @@ readonly record struct PixelQuad(Vector2 Corner, Vector2 Across, Vector2 Down)
     }
 
     // The nudge keeps two sums for one edge, a rounding error apart, from falling on either side of a half pixel.
-    static Vector2 Round(Vector2 point) => new(MathF.Floor(point.X + 0.513f), MathF.Floor(point.Y + 0.513f));
+    private static Vector2 Round(Vector2 point) => new(MathF.Floor(point.X + 0.513f), MathF.Floor(point.Y + 0.513f));
 }

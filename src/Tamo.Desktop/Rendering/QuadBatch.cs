@@ -4,18 +4,18 @@ using XnaColor = Microsoft.Xna.Framework.Color;
 namespace Tamo.Desktop;
 
 /// <summary>Draws textured parallelograms, in pixels of the viewport, with one call for each run that shares a texture.</summary>
-sealed class QuadBatch : IDisposable
+internal sealed class QuadBatch : IDisposable
 {
-    const int Capacity = 2048;
-    static readonly short[] QuadIndices = [0, 1, 2, 1, 3, 2];
+    private const int Capacity = 2048;
+    private static readonly short[] QuadIndices = [0, 1, 2, 1, 3, 2];
 
-    readonly GraphicsDevice _device;
-    readonly SpriteEffect _effect;
-    readonly RasterizerState _clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
-    readonly VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[Capacity * 4];
-    readonly short[] _indices = new short[Capacity * 6];
-    Texture2D? _texture;
-    int _count;
+    private readonly GraphicsDevice _device;
+    private readonly SpriteEffect _effect;
+    private readonly RasterizerState _clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+    private readonly VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[Capacity * 4];
+    private readonly short[] _indices = new short[Capacity * 6];
+    private Texture2D? _texture;
+    private int _count;
 
     public QuadBatch(GraphicsDevice device)
     {
@@ -74,6 +74,6 @@ sealed class QuadBatch : IDisposable
         _clipping.Dispose();
     }
 
-    static VertexPositionColorTexture Vertex(Vector2 at, float u, float v, XnaColor color) =>
+    private static VertexPositionColorTexture Vertex(Vector2 at, float u, float v, XnaColor color) =>
         new(new(at.X, at.Y, 0), color, new(u, v));
 }

@@ -4,23 +4,23 @@ using XnaColor = Microsoft.Xna.Framework.Color;
 namespace Tamo.Desktop;
 
 /// <summary>Puts a draw list on the graphics device. It can be made, and starts rasterising, before the device exists.</summary>
-sealed class Renderer : IDisposable
+internal sealed class Renderer : IDisposable
 {
     /// <summary>While a window is being dragged to a new size, the old pixels are stretched rather than made again.</summary>
-    const float ResizeSettleSeconds = 0.25f;
+    private const float ResizeSettleSeconds = 0.25f;
 
-    const float LargestScale = 3;
+    private const float LargestScale = 3;
 
-    static readonly XnaColor Surround = new(0x14, 0x26, 0x25);
+    private static readonly XnaColor Surround = new(0x14, 0x26, 0x25);
 
-    readonly IGraphicsDeviceService _graphics;
-    readonly Atlas _atlas;
-    readonly SpriteCache _sprites;
-    readonly LabelCache _labels;
-    QuadBatch? _batch;
-    Letterbox _box;
-    float _rasterScale;
-    double _now, _resizedAt, _tidiedAt;
+    private readonly IGraphicsDeviceService _graphics;
+    private readonly Atlas _atlas;
+    private readonly SpriteCache _sprites;
+    private readonly LabelCache _labels;
+    private QuadBatch? _batch;
+    private Letterbox _box;
+    private float _rasterScale;
+    private double _now, _resizedAt, _tidiedAt;
 
     public Renderer(IGraphicsDeviceService graphics, BackgroundWork work, string assetsDir, Letterbox box)
     {
@@ -30,7 +30,7 @@ sealed class Renderer : IDisposable
         Rescale();
     }
 
-    QuadBatch Batch => _batch ??= new QuadBatch(_graphics.GraphicsDevice);
+    private QuadBatch Batch => _batch ??= new QuadBatch(_graphics.GraphicsDevice);
 
     public void Draw(DrawList list, Letterbox box, double now)
     {
@@ -58,19 +58,19 @@ sealed class Renderer : IDisposable
         _atlas.Dispose();
     }
 
-    static Vector2 ScaleOf(Matrix3x2 transform) =>
+    private static Vector2 ScaleOf(Matrix3x2 transform) =>
         new(new Vector2(transform.M11, transform.M12).Length(), new Vector2(transform.M21, transform.M22).Length());
 
-    static float Larger(Vector2 pair) => Math.Max(pair.X, pair.Y);
+    private static float Larger(Vector2 pair) => Math.Max(pair.X, pair.Y);
 
     // Premultiplied. Without alpha, blending takes nothing from what is behind, so additive items need no state of their own.
-    static XnaColor TintOf(in DrawItem item)
+    private static XnaColor TintOf(in DrawItem item)
     {
         var (color, alpha) = (item.Color, Math.Min(item.Color.A, 1));
         return new XnaColor(color.R * alpha, color.G * alpha, color.B * alpha, item.Blend == Blend.Additive ? 0 : alpha);
     }
 
-    void Prepare(Letterbox box, double now)
+    private void Prepare(Letterbox box, double now)
     {
         (_resizedAt, _box, _now) = (box == _box ? _resizedAt : now, box, now);
         if (now - _resizedAt >= ResizeSettleSeconds)
@@ -85,20 +85,20 @@ sealed class Renderer : IDisposable
         _labels.DropUnused(now);
     }
 
-    void Rescale()
+    private void Rescale()
     {
         var scale = Math.Min(_box.Scale, LargestScale);
         if (scale != _rasterScale)
             _sprites.Rescale(_rasterScale = scale);
     }
 
-    void DrawText(in DrawItem item, TextBlock text)
+    private void DrawText(in DrawItem item, TextBlock text)
     {
         var (region, area) = _labels.Get(text, _rasterScale, Larger(ScaleOf(item.Transform)), _now);
         DrawWhole(region, PixelQuad.Of(area, item.Transform * _box.WorldToWindow), adjoins: false, TintOf(item));
     }
 
-    void DrawSprite(in DrawItem item, Sprite sprite)
+    private void DrawSprite(in DrawItem item, Sprite sprite)
     {
         var isSliced = sprite.Slice != default && item.Size != sprite.Size;
         var magnification = Larger(ScaleOf(item.Transform) * (isSliced ? Vector2.One : item.Size / sprite.Size));
@@ -113,7 +113,7 @@ sealed class Renderer : IDisposable
     }
 
     // What stands upright at its own size is put on whole pixels, since filtering would blur it anywhere between them.
-    void DrawWhole(AtlasRegion region, PixelQuad quad, bool adjoins, XnaColor tint)
+    private void DrawWhole(AtlasRegion region, PixelQuad quad, bool adjoins, XnaColor tint)
     {
         const float Rounding = 0.6f;
         if (quad.IsUpright && Larger(Vector2.Abs(quad.Size - region.Size)) < Rounding && quad.Size is { X: > 1, Y: > 1 })
@@ -121,7 +121,7 @@ sealed class Renderer : IDisposable
         Batch.Add(region.Texture, quad, region.At(Vector2.Zero), region.At(Vector2.One), tint);
     }
 
-    void DrawSliced(AtlasRegion region, NineSlice slices, Matrix3x2 toWindow, XnaColor tint)
+    private void DrawSliced(AtlasRegion region, NineSlice slices, Matrix3x2 toWindow, XnaColor tint)
     {
         for (var index = 0; index < NineSlice.Count; index++)
         {

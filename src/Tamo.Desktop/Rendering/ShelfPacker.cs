@@ -3,11 +3,11 @@ using Rectangle = Microsoft.Xna.Framework.Rectangle;
 namespace Tamo.Desktop;
 
 /// <summary>Hands out rectangles of a square page, side by side on shelves of like height, and takes them back.</summary>
-sealed class ShelfPacker(int size)
+internal sealed class ShelfPacker(int size)
 {
-    const int HeightStep = 8;
+    private const int HeightStep = 8;
 
-    readonly List<Shelf> _shelves = [];
+    private readonly List<Shelf> _shelves = [];
 
     public bool IsEmpty => _shelves.Count == 0;
 
@@ -37,7 +37,7 @@ sealed class ShelfPacker(int size)
             _shelves.RemoveAt(index);
     }
 
-    Shelf? AddShelf(int height)
+    private Shelf? AddShelf(int height)
     {
         int index = 0, y = 0;
         for (; index < _shelves.Count && _shelves[index].Y - y < height; index++)
@@ -49,7 +49,7 @@ sealed class ShelfPacker(int size)
         return _shelves[index];
     }
 
-    sealed record Shelf(int Y, int Height)
+    private sealed record Shelf(int Y, int Height)
     {
         /// <summary>From left to right.</summary>
         public List<Rectangle> Taken { get; } = [];

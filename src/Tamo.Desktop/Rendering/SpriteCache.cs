@@ -7,23 +7,23 @@ namespace Tamo.Desktop;
 /// The sprites as pixels, at the window's scale. Each has one raster that is made ahead and kept: the real thing for a
 /// small sprite, a coarse preview for a large one. Other levels are made when drawing asks, and dropped when it stops.
 /// </summary>
-sealed class SpriteCache(Atlas atlas, BackgroundWork work, string folder)
+internal sealed class SpriteCache(Atlas atlas, BackgroundWork work, string folder)
 {
-    const float LargeArea = 500 * 500;
-    const float EnlargeableArea = 260 * 260;
-    const float EnlargedFrom = 1.25f, ReducedBelow = 0.6f;
-    const float KeepLargeSeconds = 5, KeepSmallSeconds = 120;
+    private const float LargeArea = 500 * 500;
+    private const float EnlargeableArea = 260 * 260;
+    private const float EnlargedFrom = 1.25f, ReducedBelow = 0.6f;
+    private const float KeepLargeSeconds = 5, KeepSmallSeconds = 120;
 
-    static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(3);
+    private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(3);
 
-    readonly Dictionary<string, Entry> _entryByFile = [];
-    readonly List<Entry> _entries = [];
-    readonly ConcurrentQueue<Finished> _finished = new();
-    volatile float _scale;
-    double _now;
+    private readonly Dictionary<string, Entry> _entryByFile = [];
+    private readonly List<Entry> _entries = [];
+    private readonly ConcurrentQueue<Finished> _finished = new();
+    private volatile float _scale;
+    private double _now;
 
     /// <summary>Each level has twice the pixels, each way, of the one before.</summary>
-    enum Level { Preview, Half, Full, Double }
+    private enum Level { Preview, Half, Full, Double }
 
     /// <summary>Starts making every sprite for a window scale. Those of the old scale serve until then.</summary>
     public void Rescale(float scale)
@@ -72,15 +72,15 @@ sealed class SpriteCache(Atlas atlas, BackgroundWork work, string folder)
         }
     }
 
-    static Level KeptLevel(Vector2 size) => size.X * size.Y > LargeArea ? Level.Preview : Level.Full;
+    private static Level KeptLevel(Vector2 size) => size.X * size.Y > LargeArea ? Level.Preview : Level.Full;
 
-    static Level LevelFor(Vector2 size, float magnification) =>
+    private static Level LevelFor(Vector2 size, float magnification) =>
         magnification < ReducedBelow && size.X * size.Y <= LargeArea ? Level.Half
         : magnification >= EnlargedFrom && size.X * size.Y <= EnlargeableArea ? Level.Double
         : Level.Full;
 
     /// <summary>Without a level, makes the one that is kept.</summary>
-    static Finished Rasterize(Entry entry, Level? asked, float scale)
+    private static Finished Rasterize(Entry entry, Level? asked, float scale)
     {
         var result = new Finished(entry, asked ?? Level.Full, scale);
         try
@@ -100,7 +100,7 @@ sealed class SpriteCache(Atlas atlas, BackgroundWork work, string folder)
         }
     }
 
-    Entry EntryOf(string file)
+    private Entry EntryOf(string file)
     {
         if (_entryByFile.TryGetValue(file, out var entry))
             return entry;
@@ -111,7 +111,7 @@ sealed class SpriteCache(Atlas atlas, BackgroundWork work, string folder)
         return _entryByFile[file] = entry;
     }
 
-    void Order(Entry entry, Level? level, bool urgent)
+    private void Order(Entry entry, Level? level, bool urgent)
     {
         var scale = _scale;
         entry.IsAwaited |= urgent;
@@ -122,7 +122,7 @@ sealed class SpriteCache(Atlas atlas, BackgroundWork work, string folder)
         });
     }
 
-    void Store(Finished finished)
+    private void Store(Finished finished)
     {
         var (entry, level, scale) = finished;
         entry.IsAwaited &= !finished.WasAwaited;
@@ -141,14 +141,14 @@ sealed class SpriteCache(Atlas atlas, BackgroundWork work, string folder)
         }
     }
 
-    void Replace(ref SpriteRaster? slot, SpriteRaster? raster)
+    private void Replace(ref SpriteRaster? slot, SpriteRaster? raster)
     {
         if (slot is not null)
             atlas.Remove(slot.Region);
         slot = raster;
     }
 
-    sealed class Entry(string file)
+    private sealed class Entry(string file)
     {
         public string File => file;
         public SpriteRaster?[] Rasters { get; } = new SpriteRaster?[(int)Level.Double + 1];
@@ -157,7 +157,7 @@ sealed class SpriteCache(Atlas atlas, BackgroundWork work, string folder)
         public SpriteRaster? Sharpest => Array.FindLast(Rasters, static raster => raster is not null);
     }
 
-    sealed record Finished(Entry Entry, Level Level, float WindowScale)
+    private sealed record Finished(Entry Entry, Level Level, float WindowScale)
     {
         public Vector2 Size { get; init; }
         public Bitmap? Bitmap { get; init; }

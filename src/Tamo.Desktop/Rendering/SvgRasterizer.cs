@@ -3,7 +3,7 @@ using Svg.Skia;
 namespace Tamo.Desktop;
 
 /// <summary>Turns SVG files into pixels. Any thread may call it.</summary>
-static class SvgRasterizer
+internal static class SvgRasterizer
 {
     /// <summary>Draws a file at the scale chosen for its size, stretched by under a pixel to end on whole ones.</summary>
     public static Bitmap Rasterize(string file, Func<Vector2, float> chooseScale, int margin)

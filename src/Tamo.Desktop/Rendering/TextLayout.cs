@@ -3,11 +3,11 @@ using SkiaSharp;
 namespace Tamo.Desktop;
 
 /// <summary>Breaks a text into lines and finds the size at which they fit a box.</summary>
-static class TextLayout
+internal static class TextLayout
 {
     public const float LineSpacing = 1.18f;
 
-    const float ShrinkStep = 0.96f;
+    private const float ShrinkStep = 0.96f;
 
     /// <summary>Lowers the font's size, as far as <paramref name="smallest"/>, until the lines fit.</summary>
     public static List<string> Fit(string text, SKFont font, Vector2 box, bool wrap, float smallest)
@@ -25,7 +25,7 @@ static class TextLayout
         }
     }
 
-    static IEnumerable<string> Wrap(string paragraph, SKFont font, float width)
+    private static IEnumerable<string> Wrap(string paragraph, SKFont font, float width)
     {
         var line = "";
         foreach (var word in paragraph.Split(' '))

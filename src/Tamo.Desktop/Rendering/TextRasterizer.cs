@@ -3,13 +3,13 @@ using SkiaSharp;
 namespace Tamo.Desktop;
 
 /// <summary>Sets a text in the game's font and paints its shadow, outline and letters.</summary>
-sealed class TextRasterizer(string fontFolder)
+internal sealed class TextRasterizer(string fontFolder)
 {
     // Of the font's size. Centring the capitals rather than the line box is what looks centred on a button.
-    const float CapitalHeight = 0.7f;
+    private const float CapitalHeight = 0.7f;
 
-    readonly Lazy<SKTypeface> _bold = new(() => Open(fontFolder, "Fredoka-Bold.ttf"));
-    readonly Lazy<SKTypeface> _plain = new(() => Open(fontFolder, "Fredoka-SemiBold.ttf"));
+    private readonly Lazy<SKTypeface> _bold = new(() => Open(fontFolder, "Fredoka-Bold.ttf"));
+    private readonly Lazy<SKTypeface> _plain = new(() => Open(fontFolder, "Fredoka-SemiBold.ttf"));
 
     /// <summary>The pixels, and where their middle lies from the middle of the box: in logical units, with y up.</summary>
     public (Bitmap Bitmap, Vector2 Offset) Rasterize(TextBlock block, float scale)
@@ -47,9 +47,10 @@ sealed class TextRasterizer(string fontFolder)
         return (bitmap, new Vector2(pixels.Left + pixels.Right, -(pixels.Top + pixels.Bottom)) / (2 * scale));
     }
 
-    static SKTypeface Open(string folder, string name) => SKTypeface.FromFile(Path.Combine(folder, name)) ?? SKTypeface.Default;
+    private static SKTypeface Open(string folder, string name) =>
+        SKTypeface.FromFile(Path.Combine(folder, name)) ?? SKTypeface.Default;
 
-    static List<Line> Place(List<string> texts, SKFont font, TextBlock block)
+    private static List<Line> Place(List<string> texts, SKFont font, TextBlock block)
     {
         var step = font.Size * TextLayout.LineSpacing;
         var firstBaseline = (font.Size * CapitalHeight - step * (texts.Count - 1)) / 2;
@@ -64,7 +65,7 @@ sealed class TextRasterizer(string fontFolder)
     }
 
     // Painted opaque on a layer of its own, so that a translucent colour doesn't darken where strokes overlap.
-    static void PaintSilhouette(SKCanvas canvas, List<Line> lines, Color color, float outline, float drop)
+    private static void PaintSilhouette(SKCanvas canvas, List<Line> lines, Color color, float outline, float drop)
     {
         using var layer = new SKPaint { ColorF = ToSkia(color) };
         using var paint = new SKPaint
@@ -88,7 +89,7 @@ sealed class TextRasterizer(string fontFolder)
         canvas.Restore();
     }
 
-    static void PaintLetters(SKCanvas canvas, Line line, TextBlock block, float size)
+    private static void PaintLetters(SKCanvas canvas, Line line, TextBlock block, float size)
     {
         using var shading = SKShader.CreateLinearGradient(
             new SKPoint(0, line.Baseline - size * CapitalHeight),
@@ -99,7 +100,7 @@ sealed class TextRasterizer(string fontFolder)
         canvas.DrawPath(line.Letters, paint);
     }
 
-    static SKColorF ToSkia(Color color) => new(color.R, color.G, color.B, color.A);
+    private static SKColorF ToSkia(Color color) => new(color.R, color.G, color.B, color.A);
 
-    sealed record Line(SKPath Letters, float Baseline);
+    private sealed record Line(SKPath Letters, float Baseline);
 }

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Tamo.Desktop;
 
 /// <summary>The game's log on the terminal: a line for each message, led by its level and without colour markup.</summary>
-static partial class ConsoleLog
+internal static partial class ConsoleLog
 {
     [GeneratedRegex("</?color[^>]*>")]
     private static partial Regex ColorTag { get; }

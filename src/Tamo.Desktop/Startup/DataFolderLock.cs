@@ -3,10 +3,10 @@ namespace Tamo.Desktop;
 /// <summary>Keeps a second copy of the game out of a data folder. The system lets go of it however the process ends.</summary>
 public static class DataFolderLock
 {
-    const string FileName = "tamo.lock";
+    private const string FileName = "tamo.lock";
 
     // What opening a held file gives on Linux, macOS and Windows.
-    static readonly int[] HeldCodes = [11, 35, unchecked((int)0x80070020)];
+    private static readonly int[] HeldCodes = [11, 35, unchecked((int)0x80070020)];
 
     /// <summary>Makes the folder if need be and holds it until the result is disposed.</summary>
     public static IDisposable Take(string folder)

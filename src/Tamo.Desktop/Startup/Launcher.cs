@@ -7,7 +7,7 @@ using Tamo.Templates;
 namespace Tamo.Desktop;
 
 /// <summary>Gives the game its surroundings on a desktop: a data folder, a server, the stand-in services and a window.</summary>
-static class Launcher
+internal static class Launcher
 {
     /// <summary>Returns when the game has ended and saved.</summary>
     /// <exception cref="StartupException">Something that the game needs is missing, taken or damaged.</exception>
@@ -39,7 +39,7 @@ static class Launcher
         World StartGame() => TamoGame.Start(standIns.Complete(host), standIns.Install);
     }
 
-    static Preferences OpenPreferences(string dataDir)
+    private static Preferences OpenPreferences(string dataDir)
     {
         try
         {
@@ -51,7 +51,7 @@ static class Launcher
         }
     }
 
-    static void OpenInBrowser(Uri link)
+    private static void OpenInBrowser(Uri link)
     {
         try
         {

@@ -24,11 +24,11 @@ public sealed record Settings(
           FanPageUrl      Where the lobby's fan page button leads. Default: no button.
         """;
 
-    const string FileName = "settings.json";
-    const string VariablePrefix = "TAMO_";
-    const int CipherKeyLength = 32;
+    private const string FileName = "settings.json";
+    private const string VariablePrefix = "TAMO_";
+    private const int CipherKeyLength = 32;
 
-    static readonly string[] Keys =
+    private static readonly string[] Keys =
     [
         nameof(DataDir), nameof(Device), nameof(ServerUri), nameof(SaveKey), nameof(BodyKey), nameof(StorePublicKey),
         nameof(FanPageUrl),
@@ -65,12 +65,12 @@ public sealed record Settings(
         [nameof(FanPageUrl)] = FanPageUrl?.AbsoluteUri ?? "",
     };
 
-    static string DefaultDataDir => Path.Combine(
+    private static string DefaultDataDir => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Tamo");
 
     // The configuration library passes over what it doesn't understand, which would hide a slip of the pen.
-    static void CheckArguments(string[] args)
+    private static void CheckArguments(string[] args)
     {
         for (var i = 0; i < args.Length; i++)
         {
@@ -82,7 +82,7 @@ public sealed record Settings(
         }
     }
 
-    static IConfiguration ReadFile(string file)
+    private static IConfiguration ReadFile(string file)
     {
         if (!File.Exists(file))
             return new ConfigurationBuilder().Build();
@@ -98,23 +98,23 @@ public sealed record Settings(
         }
     }
 
-    static string? Text(IConfiguration values, string key) => string.IsNullOrWhiteSpace(values[key]) ? null : values[key];
+    private static string? Text(IConfiguration values, string key) => string.IsNullOrWhiteSpace(values[key]) ? null : values[key];
 
-    static DeviceKind ReadDevice(IConfiguration values) => Text(values, nameof(Device))?.ToLowerInvariant() switch
+    private static DeviceKind ReadDevice(IConfiguration values) => Text(values, nameof(Device))?.ToLowerInvariant() switch
     {
         null or "phone" => DeviceKind.Phone,
         "desktop" => DeviceKind.Desktop,
         _ => throw new StartupException($"The setting Device must be Phone or Desktop, not \"{values[nameof(Device)]}\"."),
     };
 
-    static Uri? ReadAddress(IConfiguration values, string key) => Text(values, key) switch
+    private static Uri? ReadAddress(IConfiguration values, string key) => Text(values, key) switch
     {
         null => null,
         var text when Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" => address,
         var text => throw new StartupException($"The setting {key} must be an http or https address, not \"{text}\"."),
     };
 
-    static string? ReadCipherKey(IConfiguration values, string key) => Text(values, key) switch
+    private static string? ReadCipherKey(IConfiguration values, string key) => Text(values, key) switch
     {
         null => null,
         { Length: CipherKeyLength } secret when Ascii.IsValid(secret) => secret,

@@ -8,29 +8,29 @@ namespace Tamo.Desktop;
 /// <summary>Runs a world in a native window, and knows nothing of what the world holds.</summary>
 public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
 {
-    const string IconFile = "Sprite/Scenes/icon.svg";
-    const int SmallestHeight = 320;
-    const int FrameRateWhileMinimized = 10;
+    private const string IconFile = "Sprite/Scenes/icon.svg";
+    private const int SmallestHeight = 320;
+    private const int FrameRateWhileMinimized = 10;
 
     /// <summary>Of the display's height; the rest is for the title bar.</summary>
-    const float FirstHeightShare = 0.92f;
+    private const float FirstHeightShare = 0.92f;
 
-    readonly Func<World> _startWorld;
-    readonly Func<bool>? _mustClose;
-    readonly string _assetsDir;
-    readonly BackgroundWork _work = new();
-    readonly WindowEventQueue _events = new();
-    readonly FramePacer _pacer = new();
-    readonly DrawList _drawing = new();
-    readonly Renderer _renderer;
-    World? _world;
-    AudioDevice? _audio;
-    Bitmap? _newIcon;
-    bool _hasShownAFrame;
-    bool _isMinimized;
-    volatile bool _isClosing;
+    private readonly Func<World> _startWorld;
+    private readonly Func<bool>? _mustClose;
+    private readonly string _assetsDir;
+    private readonly BackgroundWork _work = new();
+    private readonly WindowEventQueue _events = new();
+    private readonly FramePacer _pacer = new();
+    private readonly DrawList _drawing = new();
+    private readonly Renderer _renderer;
+    private World? _world;
+    private AudioDevice? _audio;
+    private Bitmap? _newIcon;
+    private bool _hasShownAFrame;
+    private bool _isMinimized;
+    private volatile bool _isClosing;
 
-    DesktopWindow(string title, string assetsDir, Func<World> startWorld, Func<bool>? mustClose)
+    private DesktopWindow(string title, string assetsDir, Func<World> startWorld, Func<bool>? mustClose)
     {
         (_assetsDir, _startWorld, _mustClose) = (assetsDir, startWorld, mustClose);
         var room = (int?)(Sdl.UsableDisplayHeight() * FirstHeightShare);
@@ -50,7 +50,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         _work.Add(urgent: false, MakeIcon);
     }
 
-    Letterbox Box =>
+    private Letterbox Box =>
         new(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
 
     /// <summary>Shows a world until it quits, the window is closed or the process is told to end; then disposes of it.</summary>
@@ -130,9 +130,9 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         base.Dispose(disposing);
     }
 
-    void Close(PosixSignalContext signal) => signal.Cancel = _isClosing = true;
+    private void Close(PosixSignalContext signal) => signal.Cancel = _isClosing = true;
 
-    void Handle(WindowEvent heard, World world)
+    private void Handle(WindowEvent heard, World world)
     {
         switch (heard.Kind)
         {
@@ -152,7 +152,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         }
     }
 
-    void MakeIcon()
+    private void MakeIcon()
     {
         try
         {

@@ -3,10 +3,10 @@ using System.Diagnostics;
 namespace Tamo.Desktop;
 
 /// <summary>Holds the loop to a frame rate by sleeping. A late frame is not made up for with a run of quick ones.</summary>
-sealed class FramePacer
+internal sealed class FramePacer
 {
-    readonly Stopwatch _clock = Stopwatch.StartNew();
-    TimeSpan _due, _previous;
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private TimeSpan _due, _previous;
 
     /// <summary>From the start of the frame before to the start of this one.</summary>
     public float FrameSeconds { get; private set; }

@@ -3,10 +3,10 @@ using System.Runtime.InteropServices;
 namespace Tamo.Desktop;
 
 /// <summary>The few calls into MonoGame's own copy of SDL that MonoGame doesn't offer.</summary>
-static class Sdl
+internal static class Sdl
 {
-    const string Library = "SDL2";
-    const uint RgbaBytes = 0x16762004;
+    private const string Library = "SDL2";
+    private const uint RgbaBytes = 0x16762004;
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, paths) =>
         name == Library ? NativeLibrary.Load(FileName, assembly, paths) : 0);
@@ -19,7 +19,7 @@ static class Sdl
         Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is { } driver
         && (driver is not ("offscreen" or "dummy") || driver == Environment.GetEnvironmentVariable("SDL_VIDEODRIVER"));
 
-    static string FileName =>
+    private static string FileName =>
         OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
 
     /// <summary>To be called before SDL starts.</summary>
@@ -59,20 +59,20 @@ static class Sdl
     public static extern void SetWindowMinimumSize(nint window, int width, int height);
 
     [DllImport(Library, EntryPoint = "SDL_SetHint", CharSet = CharSet.Ansi)]
-    static extern int SetHint(string name, string value);
+    private static extern int SetHint(string name, string value);
 
     [DllImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
-    static extern nint GetCurrentVideoDriver();
+    private static extern nint GetCurrentVideoDriver();
 
     [DllImport(Library, EntryPoint = "SDL_GetDisplayUsableBounds")]
-    static extern int GetDisplayUsableBounds(int display, [Out] int[] bounds);
+    private static extern int GetDisplayUsableBounds(int display, [Out] int[] bounds);
 
     [DllImport(Library, EntryPoint = "SDL_CreateRGBSurfaceWithFormatFrom")]
-    static extern nint CreateSurface(nint pixels, int width, int height, int depth, int pitch, uint format);
+    private static extern nint CreateSurface(nint pixels, int width, int height, int depth, int pitch, uint format);
 
     [DllImport(Library, EntryPoint = "SDL_FreeSurface")]
-    static extern void FreeSurface(nint surface);
+    private static extern void FreeSurface(nint surface);
 
     [DllImport(Library, EntryPoint = "SDL_SetWindowIcon")]
-    static extern void SetWindowIcon(nint window, nint surface);
+    private static extern void SetWindowIcon(nint window, nint surface);
 }

@@ -1,6 +1,6 @@
 namespace Tamo.Desktop;
 
-enum WindowEventKind
+internal enum WindowEventKind
 {
     PointerMoved,
     PointerPressed,
@@ -14,4 +14,4 @@ enum WindowEventKind
 }
 
 /// <summary>Something the player did. The value is a point in window pixels, or the notches that the wheel turned.</summary>
-readonly record struct WindowEvent(WindowEventKind Kind, Vector2 Value = default);
+internal readonly record struct WindowEvent(WindowEventKind Kind, Vector2 Value = default);

@@ -4,18 +4,18 @@ using System.Runtime.InteropServices;
 namespace Tamo.Desktop;
 
 /// <summary>Hears every SDL event as it arrives. Polling the mouse instead would miss clicks shorter than a frame.</summary>
-sealed class WindowEventQueue : IDisposable
+internal sealed class WindowEventQueue : IDisposable
 {
-    const int WindowChange = 0x200, KeyUp = 0x301;
-    const int MouseMotion = 0x400, MouseDown = 0x401, MouseUp = 0x402, MouseWheel = 0x403;
-    const byte Minimized = 7, Maximized = 8, Restored = 9, FocusGained = 12, FocusLost = 13;
-    const int LeftButton = 1, Escape = 27;
+    private const int WindowChange = 0x200, KeyUp = 0x301;
+    private const int MouseMotion = 0x400, MouseDown = 0x401, MouseUp = 0x402, MouseWheel = 0x403;
+    private const byte Minimized = 7, Maximized = 8, Restored = 9, FocusGained = 12, FocusLost = 13;
+    private const int LeftButton = 1, Escape = 27;
 
     // Byte offsets into SDL_Event.
-    const int ChangeAt = 12, ButtonAt = 16, KeyAt = 20, WheelAt = 20, XAt = 20, YAt = 24;
+    private const int ChangeAt = 12, ButtonAt = 16, KeyAt = 20, WheelAt = 20, XAt = 20, YAt = 24;
 
-    readonly ConcurrentQueue<WindowEvent> _events = new();
-    readonly Sdl.EventWatch _watch;
+    private readonly ConcurrentQueue<WindowEvent> _events = new();
+    private readonly Sdl.EventWatch _watch;
 
     public WindowEventQueue()
     {
@@ -27,14 +27,14 @@ sealed class WindowEventQueue : IDisposable
 
     public void Dispose() => Sdl.RemoveEventWatch(_watch, 0);
 
-    int Hear(nint userData, nint data)
+    private int Hear(nint userData, nint data)
     {
         if (Read(data) is { } heard)
             _events.Enqueue(heard);
         return 0;
     }
 
-    static WindowEvent? Read(nint data) => Marshal.ReadInt32(data) switch
+    private static WindowEvent? Read(nint data) => Marshal.ReadInt32(data) switch
     {
         MouseMotion => new(WindowEventKind.PointerMoved, Point(data)),
         MouseDown when IsLeftButton(data) => new(WindowEventKind.PointerPressed, Point(data)),
@@ -52,9 +52,9 @@ sealed class WindowEventQueue : IDisposable
         _ => null,
     };
 
-    static Vector2 Point(nint data) => new(Marshal.ReadInt32(data, XAt), Marshal.ReadInt32(data, YAt));
+    private static Vector2 Point(nint data) => new(Marshal.ReadInt32(data, XAt), Marshal.ReadInt32(data, YAt));
 
-    static bool IsLeftButton(nint data) => Marshal.ReadByte(data, ButtonAt) == LeftButton;
+    private static bool IsLeftButton(nint data) => Marshal.ReadByte(data, ButtonAt) == LeftButton;
 
-    static bool IsEscape(nint data) => Marshal.ReadInt32(data, KeyAt) == Escape;
+    private static bool IsEscape(nint data) => Marshal.ReadInt32(data, KeyAt) == Escape;
 }

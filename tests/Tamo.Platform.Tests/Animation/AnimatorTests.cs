@@ -2,7 +2,7 @@ namespace Tamo.Platform.Tests;
 
 public class AnimatorTests
 {
-    static readonly Dictionary<string, Clip> States = new()
+    private static readonly Dictionary<string, Clip> States = new()
     {
         ["Slide"] = Clip.Once(1, Track.X("Skin", (0, 10), (1, 20, Ease.Linear)), Track.Active("Spark", (0, false), (0.5f, true))),
         ["Bob"] = Clip.Loop(1, Track.Y("Skin", (0, 0), (1, 10, Ease.Linear))),
@@ -71,7 +71,7 @@ public class AnimatorTests
         Assert.Equal(loop ? 15 : 20, Skin(skeleton).X, 0.01f);
     }
 
-    static SceneObject Puppet()
+    private static SceneObject Puppet()
     {
         var puppet = new SceneObject();
         puppet.AddChild("Skin");
@@ -79,5 +79,5 @@ public class AnimatorTests
         return puppet;
     }
 
-    static Vector3 Skin(Component puppet) => puppet.Object.Children[0].LocalPosition;
+    private static Vector3 Skin(Component puppet) => puppet.Object.Children[0].LocalPosition;
 }

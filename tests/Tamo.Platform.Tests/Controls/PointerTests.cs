@@ -2,7 +2,7 @@ namespace Tamo.Platform.Tests;
 
 public class PointerTests
 {
-    readonly List<string> _clicks = [];
+    private readonly List<string> _clicks = [];
 
     [Fact]
     public void The_topmost_canvas_takes_the_click_whatever_the_tree_order()
@@ -130,9 +130,9 @@ public class PointerTests
         Assert.Equal(["e", "f"], HitTest.Clickable().Select(found => found.Control.Object.Name));
     }
 
-    static SceneObject AddCanvas(int order) => new SceneObject().Add(new Canvas { SortingOrder = order }).Object;
+    private static SceneObject AddCanvas(int order) => new SceneObject().Add(new Canvas { SortingOrder = order }).Object;
 
-    Button AddButton(SceneObject parent, string name, float x)
+    private Button AddButton(SceneObject parent, string name, float x)
     {
         var button = parent.AddChild(name, x).Add(new Rect(100, 100)).Object.Add<Button>();
         button.Clicked += () => _clicks.Add(name);

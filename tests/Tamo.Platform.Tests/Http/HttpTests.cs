@@ -5,13 +5,13 @@ namespace Tamo.Platform.Tests;
 
 public class HttpTests
 {
-    static readonly Dictionary<string, string> Headers = new()
+    private static readonly Dictionary<string, string> Headers = new()
     {
         ["Content-Type"] = "application/json",
         ["Authorization"] = "Bearer x",
     };
 
-    static readonly HttpCall Login = new("GET", "users/login", Headers, []);
+    private static readonly HttpCall Login = new("GET", "users/login", Headers, []);
 
     [Fact]
     public void A_request_really_goes_out_and_its_answer_is_seen_on_a_later_frame()
@@ -52,17 +52,17 @@ public class HttpTests
         Assert.Equal((expected, 0), (reply.State, reply.Status));
     }
 
-    static TcpListener Listen()
+    private static TcpListener Listen()
     {
         var server = new TcpListener(IPAddress.Loopback, 0);
         server.Start();
         return server;
     }
 
-    static HttpTransport TransportTo(TcpListener server, TimeSpan timeout) =>
+    private static HttpTransport TransportTo(TcpListener server, TimeSpan timeout) =>
         new(Task.FromResult(new Uri($"http://{server.LocalEndpoint}/"))) { Timeout = timeout };
 
-    static HttpReply Await(Stage stage, HttpExchange exchange)
+    private static HttpReply Await(Stage stage, HttpExchange exchange)
     {
         stage.Step();
         Assert.True(SpinWait.SpinUntil(() => exchange.IsDone, TimeSpan.FromMinutes(2)));

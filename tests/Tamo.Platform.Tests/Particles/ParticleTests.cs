@@ -2,7 +2,7 @@ namespace Tamo.Platform.Tests;
 
 public class ParticleTests
 {
-    static readonly ParticleStyle Spark = new() { Sprites = ["Sprite/Effects/star"], Lifetime = 2 };
+    private static readonly ParticleStyle Spark = new() { Sprites = ["Sprite/Effects/star"], Lifetime = 2 };
 
     [Fact]
     public void A_burst_flies_falls_and_dies_and_comes_again_on_every_activation()

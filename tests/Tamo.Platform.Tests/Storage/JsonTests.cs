@@ -4,7 +4,7 @@ namespace Tamo.Platform.Tests;
 
 public class JsonTests
 {
-    const string Saved = """{"id":7,"_secret":"é\"","Day":2,"items":[{"id":1}],"Volume":0.5}""";
+    private const string Saved = """{"id":7,"_secret":"é\"","Day":2,"items":[{"id":1}],"Volume":0.5}""";
 
     [Fact]
     public void A_record_goes_round_by_exact_names_in_declared_order() =>
@@ -39,14 +39,14 @@ public class JsonTests
         Assert.Equal([1L, 2.5, "x", true, null], Assert.IsType<List<object?>>(receipt["a"]));
     }
 
-    class Row
+    private class Row
     {
         public uint id = 0;
     }
 
-    sealed class Player : Row
+    private sealed class Player : Row
     {
-        readonly string _secret = "";
+        private readonly string _secret = "";
 
         public DayOfWeek Day { get; set; }
 

@@ -1,0 +1,51 @@
+namespace Tamo.Game.Tests;
+
+public class LevelLoadingTests
+{
+    [Fact]
+    public void Level_file_is_played_from_the_title_on()
+    {
+        using var game = new HeadlessGame();
+
+        game.WaitFor<IngameWidget>();
+        game.RunUntilTurn();
+
+        Assert.Equal((1, E_EngineState.USERTURN), (GameState.Instance.CurrentLevel, game.Engine.EnumEngineState));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{ not json")]
+    [InlineData("null")]
+    [InlineData("""{ "gid": 2, "drop_data": "1,1,1,1,1,1", "board_data": "TA-TA" }""")]
+    public void Missing_or_malformed_next_level_costs_nothing_and_leaves_a_way_to_the_lobby(string? file)
+    {
+        using var assets = new AssetsCopy();
+        assets.Replace("LevelDatas/2.json", file);
+        using var play = Play.Start(new TestLevel("r r g r") { Goals = "BA.C1:3" }, new HeadlessOptions { AssetsDir = assets.Dir });
+        var game = play.Swap(3, 0, 2, 0).Game;
+        game.WaitFor<GameClearPopupWidget>(60).Hide();
+        var requests = game.Network.Calls.Count;
+
+        game.Click("Play");
+        game.WaitFor<SystemPopupWidget>();
+        game.Click("Ok");
+        game.Click("Close");
+
+        game.WaitFor<LobbyWidget>();
+        Assert.Equal((requests, 5u), (game.Network.Calls.Count, Global.UserMgr.Lives.LifeCount));
+    }
+
+    [Fact]
+    public void Level_left_in_mid_move_leaves_nothing_behind_for_the_next_scene()
+    {
+        using var play = Play.Start(new TestLevel(BoardText.Full((4, 4, "@"), (5, 4, "*"))) { Refills = true });
+        play.BeginSwap(4, 4, 5, 4);
+
+        Navigation.GoToLobby();
+        play.Game.WaitFor<LobbyWidget>();
+        Assert.Empty(GameBoardManager.Instance.Blocks);
+
+        play.Reopen("r r g r").Settle().Swap(3, 0, 2, 0).AssertBoard(". . . g");
+    }
+}

@@ -6,6 +6,8 @@ public sealed class RunningList<T> where T : class, IShortLived
 
     public int Count => _running.Count;
 
+    public IReadOnlyList<T> Items => _running;
+
     public void Add(T item) => _running.Add(item);
 
     public void Update(float delta)

@@ -120,8 +120,7 @@ public sealed partial class GameEngine
             _bcHolding = null;
     }
 
-    private bool IsInputOpen() =>
-        HasBoard && !_bSuspended && !_bShowSetting && Global.WidgetMgr.GetAllActivePopupWidget().Count == 0;
+    private bool IsInputOpen() => HasBoard && !_bSuspended && !_bShowSetting && !Global.WidgetMgr.HasActivePopup;
 
     private void HandleTap(BoardCell target)
     {

@@ -3,6 +3,8 @@ public sealed class GameSkillManager : Singleton<GameSkillManager>
 {
     private readonly RunningList<GameSkillBase> _listSkills = new();
 
+    public IReadOnlyList<GameSkillBase> Running => _listSkills.Items;
+
     private static GameEffectManager Effects => GameEffectManager.Instance;
 
     public void UpdateMe(float delta_) => _listSkills.Update(delta_);

@@ -44,14 +44,14 @@ public class LevelEndTests
         play.Reopen(Winnable).Settle();
         game.Network.Intercept = _ => Task.FromResult(new HttpReply(HttpState.Finished, 500, "{}"));
         play.Swap(3, 0, 2, 0);
-        var dialog = game.WaitFor<SystemPopupWidget>(60);
+        game.WaitFor<SystemPopupWidget>(60);
         game.Network.Intercept = null;
         game.Network.Reachability = Reachability.NotReachable;
-        ClickOnly(game);
+        game.Click("btn_green");
         game.WaitFor<ConnectionLostPopupWidget>();
         Assert.Null(game.Shown<GameClearPopupWidget>());
         game.Network.Reachability = Reachability.ViaLocalAreaNetwork;
-        ClickOnly(game);
+        game.Click("Ok");
 
         game.WaitFor<GameClearPopupWidget>();
         Assert.Equal((3u, 6u), (Global.UserMgr.User.level, Global.UserMgr.Lives.LifeCount));
@@ -131,10 +131,4 @@ public class LevelEndTests
     }
 
     private static void Win(Play play) => play.Swap(3, 0, 2, 0).Game.WaitFor<GameClearPopupWidget>(60);
-
-    private static void ClickOnly(HeadlessGame game)
-    {
-        game.RunFor(1);
-        game.Click(HitTest.Clickable().First().Control);
-    }
 }

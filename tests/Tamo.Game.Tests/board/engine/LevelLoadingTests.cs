@@ -27,9 +27,9 @@ public class LevelLoadingTests
         game.WaitFor<GameClearPopupWidget>(60).Hide();
         var requests = game.Network.Calls.Count;
 
-        game.Click("Play");
+        game.Click("Start");
         game.WaitFor<SystemPopupWidget>();
-        game.Click("Ok");
+        game.Click("btn_green");
         game.Click("Close");
 
         game.WaitFor<LobbyWidget>();

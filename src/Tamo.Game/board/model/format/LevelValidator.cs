@@ -2,14 +2,26 @@
 public static class LevelValidator
 {
     /// <returns>The level's layout, fit to build from.</returns>
-    /// <exception cref="LevelFormatException">The board, system or mission string is malformed.</exception>
+    /// <exception cref="LevelFormatException">The board, system or mission string is malformed, or the drop table is unfit.</exception>
     public static LevelLayout Validate(GameLevelData level)
     {
         var layout = new LevelLayout(level);
         var field = LevelLayout.BoardField(level);
         CheckGravity(layout.Cells, field);
         CheckPlates(layout, field);
+        CheckDropTable(level, layout);
         return layout;
+    }
+
+    private static void CheckDropTable(GameLevelData level, LevelLayout layout)
+    {
+        var field = new LevelField(level.gid, nameof(level.drop_data));
+        var colors = level.drop_data.Count(weight => weight > 0);
+        var refills = layout.Generators.Count > 0 || CellGrid.TokenOrder.Any(cell => layout.Cells[cell].tileparam?.S is 1 or 2);
+        if (colors == 0)
+            throw field.Reject(string.Join(',', level.drop_data), "gives no colour a weight");
+        if (colors == 1 && refills)
+            throw field.Reject(string.Join(',', level.drop_data), "has only one colour, whose refills would match for ever");
     }
 
     private static void CheckGravity(CellGrid cells, LevelField field)

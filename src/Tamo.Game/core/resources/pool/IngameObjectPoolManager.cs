@@ -12,6 +12,8 @@ public sealed class IngameObjectPoolManager : MonoSingleton<IngameObjectPoolMana
 
     private readonly Dictionary<string, PoolGroup> _dictPool = [];
 
+    public IReadOnlyDictionary<string, PoolGroup> Groups => _dictPool;
+
     /// <summary>Starts over with the groups that every level needs, so no level gets what an earlier one has used.</summary>
     public void Init()
     {

@@ -12,6 +12,9 @@ public sealed class PoolGroup(IngameObjectPoolManager manager)
     /// <summary>The holder that free instances live under.</summary>
     public SceneObject container { get; } = manager.Object.AddChild("");
 
+    /// <summary>Instances taken and not given back; below zero when one was given back twice.</summary>
+    public int BorrowedCount { get; private set; }
+
     public void SetItem(string name, int poolSize, int expandUnit, ePath path)
     {
         (_strPrefabname, _intPoolsize, _intExpandUnit, Path) = (name, poolSize, expandUnit, path);
@@ -29,6 +32,7 @@ public sealed class PoolGroup(IngameObjectPoolManager manager)
     {
         if (_listItems.Count == 0)
             ExpandSize();
+        BorrowedCount++;
         return _listItems.Dequeue();
     }
 
@@ -38,7 +42,11 @@ public sealed class PoolGroup(IngameObjectPoolManager manager)
         _lastExpansion = _intExpandUnit;
     }
 
-    public void ReleaseItem(PoolItemContainer item) => _listItems.Enqueue(item);
+    public void ReleaseItem(PoolItemContainer item)
+    {
+        BorrowedCount--;
+        _listItems.Enqueue(item);
+    }
 
     /// <summary>Destroys the free instances. Those in use follow when they are given back.</summary>
     public void Discard() => container.Destroy();

@@ -20,7 +20,7 @@ public static class GoalPictures
             var pictures = icon.AddChild("Pictures");
             foreach (var name in IconGoal.Pictures.Keys)
                 pictures.Picture($"Goals/{name}", scale: scale).Hidden();
-            var count = icon.Value(Lettering.Light(32 * scale), 0, -43 * scale, 84 * scale);
+            var count = icon.Value(Lettering.Heading.Sized(36 * scale), 0, -54 * scale, 84 * scale);
             icon.Add(new IconGoal { _iconContainer = pictures, _countText = count });
         }
 

@@ -19,7 +19,7 @@ internal sealed class PopupFrame
     {
         (_root, _isSystem, _top) = (root, isSystem, height / 2);
         var canvas = root.AddCanvas(isSystem ? DrawBand.SystemPopups : DrawBand.Popups);
-        canvas.Blocker(darkness: 0.66f);
+        canvas.Blocker(darkness: 0.74f);
         Sheet = canvas.Plate("Ui/panel", 0, Lift, Width, height).Named("Popup").Moving(UiMotion.Open);
         Sheet.Picture("Ui/sprig", 34 - Width / 2, 40 - _top, 0.9f).LocalRotation = -35;
         Sheet.Picture("Ui/sprig", Width / 2 - 30, 44 - _top, 0.7f).LocalRotation = 60;

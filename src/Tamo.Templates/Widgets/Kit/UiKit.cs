@@ -88,7 +88,7 @@ internal static class UiKit
     {
         var button = parent.Button(name, hue, 0, y, width);
         var iconRoom = icon is null ? 0 : 64;
-        button.Object.Text(key, Lettering.Light(42, hue), iconRoom / 2f, 9, width - iconRoom - 52);
+        button.Object.Text(key, Lettering.Light(42, hue), iconRoom / 2f, 7, width - iconRoom - 52);
         if (icon is not null)
             button.Object.Picture(icon, 56 - width / 2, 7);
         return button;
@@ -99,9 +99,9 @@ internal static class UiKit
     {
         var button = parent.Button(name, Hue.Green, 0, y, 420);
         var look = Lettering.Light(42, Hue.Green);
-        button.Object.Text(key, look, -86, 9, 190);
+        button.Object.Text(key, look, -86, 7, 190);
         button.Object.Picture("Ui/jewel", 48, 7, 0.62f);
-        return (button, button.Object.Value(look.AlignedLeft(), 134, 9, 104));
+        return (button, button.Object.Value(look.AlignedLeft(), 134, 7, 104));
     }
 
     /// <summary>A button that is only a picture.</summary>
@@ -122,9 +122,9 @@ internal static class UiKit
         return (badge, badge.Value(Lettering.Light(27, Hue.Red), 0, 3, 48));
     }
 
-    /// <summary>Slowly turning light, for behind a prize.</summary>
+    /// <summary>Slowly turning light, behind everything else on the parent.</summary>
     public static void Rays(this SceneObject parent, float x, float y, float scale) =>
-        parent.Picture("Ui/rays", x, y, scale).Moving(UiMotion.Turn);
+        parent.Picture("Ui/rays", x, y, scale).Moving(UiMotion.Turn).SiblingIndex = 0;
 
     /// <summary>Plays a clip on the object from its start, whenever the object appears.</summary>
     public static SceneObject Moving(this SceneObject node, Clip clip)

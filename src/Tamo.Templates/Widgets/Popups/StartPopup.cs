@@ -10,7 +10,7 @@ internal static class StartPopup
         var popup = new PopupFrame(root, null, Hue.Blue, 800);
         var sheet = popup.Sheet;
         sheet.Text("string_goals", Lettering.Heading, 0, 292, 400);
-        var goals = sheet.Plate("Ui/well", 0, 172, PopupFrame.InnerWidth, 176).GoalRow(20, 1.3f);
+        var goals = sheet.Plate("Ui/well", 0, 172, PopupFrame.InnerWidth, 176).GoalRow(22, 1.3f);
 
         sheet.Text("string_select_boosters", Lettering.Heading, 0, 36, 480);
         var boosters = sheet.Row("Boosters", -92, 168);

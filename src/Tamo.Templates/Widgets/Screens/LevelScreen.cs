@@ -57,7 +57,7 @@ internal static class LevelScreen
         canvas.Picture("Ui/rope", 130, 640);
         var sign = canvas.Plate("Ui/plank", 0, 548, 410, 164);
         sign.Plate("Ui/card", 0, 3, 374, 130);
-        return sign.GoalRow(22, 0.96f);
+        return sign.GoalRow(25, 0.96f);
     }
 
     private static Label MovesMedal(SceneObject canvas)

@@ -3,9 +3,9 @@ namespace Tamo.Templates;
 /// <summary>Sets the icons that a generator has switched on side by side and upright, or shows a stand-in for none.</summary>
 internal sealed class ChuteSign(SceneObject standIn) : Component
 {
-    private const float Width = 54;
+    private const float Width = 58;
     private const float IconSize = 76;
-    private const float LargestIcon = 34;
+    private const float LargestIcon = 38;
 
     private bool _isArranged;
 

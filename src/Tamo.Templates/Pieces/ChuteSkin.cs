@@ -23,10 +23,10 @@ internal static class ChuteSkin
     public static void Build(SceneObject root)
     {
         var node = root.AddPicture("Produce", PieceSprite("chute"));
-        var icons = node.AddChild("IconGoal", y: -11);
+        var icons = node.AddChild("IconGoal", y: -5);
         foreach (var icon in Icons)
             icons.AddPicture($"Goal_{icon}", GoalSprite(icon));
-        icons.Add(new ChuteSign(node.AddPicture("Arrow", PieceSprite("arrow"), y: -11).Scaled(0.45f)));
+        icons.Add(new ChuteSign(node.AddPicture("Arrow", PieceSprite("arrow"), y: -5).Scaled(0.6f)));
         Table.Animate(node);
     }
 }

@@ -47,7 +47,7 @@ public class LevelEndTests
         game.WaitFor<SystemPopupWidget>(60);
         game.Network.Intercept = null;
         game.Network.Reachability = Reachability.NotReachable;
-        game.Click("btn_green");
+        game.Click("btn_red");
         game.WaitFor<ConnectionLostPopupWidget>();
         Assert.Null(game.Shown<GameClearPopupWidget>());
         game.Network.Reachability = Reachability.ViaLocalAreaNetwork;

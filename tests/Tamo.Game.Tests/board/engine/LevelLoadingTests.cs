@@ -29,7 +29,7 @@ public class LevelLoadingTests
 
         game.Click("Start");
         game.WaitFor<SystemPopupWidget>();
-        game.Click("btn_green");
+        game.Click("btn_red");
         game.Click("Close");
 
         game.WaitFor<LobbyWidget>();

@@ -41,9 +41,9 @@ public sealed partial class HeadlessGame
     {
         EnterLevelScene();
         RunUntil(() => Global.NetMgr.IsIdle);
-        // Hiding a result popup would open the next one.
-        foreach (var popup in Global.WidgetMgr.GetAllActivePopupWidget())
-            popup.Object.IsActive = false;
+        // Hiding one popup may open the next.
+        while (Global.WidgetMgr.GetAllActivePopupWidget() is [.., var topmost])
+            topmost.Hide();
 
         load();
         if (!Global.GameMgr.IsLevelLoaded)

@@ -109,7 +109,7 @@ public sealed class Play : IDisposable
         for (; !condition(); steps++)
         {
             if (steps * Time.FixedStep > TurnLimitSeconds)
-                Assert.Fail($"Still waiting, in {EngineState}, on\n{(Engine.HasBoard ? BoardText.Read(Board, 9, 9) : "no board")}");
+                Assert.Fail($"Stuck in {EngineState} on\n{(Engine.HasBoard ? BoardText.Read(Board, 9, 9) : "no board")}");
             Step();
         }
         return steps;

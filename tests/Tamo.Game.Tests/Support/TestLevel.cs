@@ -1,6 +1,6 @@
 namespace Tamo.Game.Tests;
 
-/// <summary>A level for a test: a board drawn in <see cref="BoardText"/>, with a goal that nothing meets and no refills.</summary>
+/// <summary>A board drawn in <see cref="BoardText"/> as a level: by default without refills, and never won.</summary>
 public sealed record TestLevel(string Drawing)
 {
     private const string SpareMoveCells = "oobo";

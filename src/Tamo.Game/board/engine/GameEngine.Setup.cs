@@ -110,7 +110,7 @@ public sealed partial class GameEngine
     public void InitDynamivGameState()
     {
         var bubbles = Board.GetBlocksByType(E_Blocktype.BUBBLE).Count;
-        var bareTiles = Board.GetTilesByType(E_Tiletype.NORMAL).Count - Board.GetTileLayeredByType(E_TileLayeredType.CARPET).Count;
+        var bareTiles = Board.GetTilesByType(E_Tiletype.NORMAL).Count(tile => !tile.IsCarpeted());
         State.RefreshCollectBlockCount(E_Blocktype.BUBBLE, CollectData.AnyColor, bubbles);
         State.RefreshCollectTileLayeredCount(E_TileLayeredType.CARPET, CollectData.AnyColor, bareTiles);
     }

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Tamo.Manager;
 
-/// <summary>Connects the screens to the engine: loads the level that they ask for, and starts play on the in-level scene.</summary>
+/// <summary>Connects the screens to the engine: loads the level they ask for, and starts play on the in-level scene.</summary>
 public sealed class GameManager : GlobalManagerBase<GameManagerSetting>
 {
     /// <summary>The level that was last asked for, whether or not it loaded.</summary>
@@ -30,7 +30,7 @@ public sealed class GameManager : GlobalManagerBase<GameManagerSetting>
         LoadLevel(level);
     }
 
-    /// <summary>Reads a level file into the level state. A failure is logged; the player hears of it on trying to start.</summary>
+    /// <summary>Reads a level file into the level state. A failure is logged; the player is told on trying to start.</summary>
     public void LoadLevel(uint level)
     {
         PacketGameInfo? packet = null;

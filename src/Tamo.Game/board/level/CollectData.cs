@@ -68,7 +68,8 @@ public sealed class CollectData
     public bool CheckTarget(char category, int type, int color) =>
         category == _charCategory && type == _intTypeEnum && CheckColor(color);
 
-    public bool CheckTargetComplete(char category, int type, int color) => CheckTarget(category, type, color) && currentcount <= 0;
+    public bool CheckTargetComplete(char category, int type, int color) =>
+        CheckTarget(category, type, color) && currentcount <= 0;
 
     /// <summary>The key of the goal's icon. A bring-down goal has one icon, so asking makes it count every colour.</summary>
     public string GetIconPrefabString()

@@ -38,7 +38,8 @@ public sealed class GameLevelData
     /// <exception cref="LevelFormatException">A limit or the drop table is malformed.</exception>
     public void ParseTempData(PacketGameInfo packet)
     {
-        (gid, move, difficulty, items, boosters) = (packet.gid, packet.move_cnt, packet.difficulty, packet.items, packet.boosters);
+        (gid, move, difficulty) = (packet.gid, packet.move_cnt, packet.difficulty);
+        (items, boosters) = (packet.items, packet.boosters);
         if (move < 0)
             throw Field(nameof(packet.move_cnt)).Reject($"{move}", "is negative");
         if (packet.powerup is < 0 or > MaxPowerupMask)

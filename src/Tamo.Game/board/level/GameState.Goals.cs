@@ -53,7 +53,7 @@ public sealed partial class GameState
     /// <summary>Feeds the selected power-up slot with a plain block of its colour.</summary>
     public void CheckPowerUpBlock(BlockBase block_)
     {
-        if (IsCountingGoals && PowerupSlotData is { } slot && block_.type == E_Blocktype.NORMAL && block_.color == slot.targetcolor)
+        if (IsCountingGoals && PowerupSlotData is { } slot && block_ is NormalBlock && block_.color == slot.targetcolor)
             Throws.AddPowerupCollectThrow(slot, block_.GetWorldPosition());
     }
 

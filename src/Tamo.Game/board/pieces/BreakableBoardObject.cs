@@ -1,4 +1,4 @@
-/// <summary>What blocks and layers share: health, level parameters, and a skin whose one-shot animations are waited for.</summary>
+/// <summary>What blocks and layers share: health, level parameters, and one-shot animations that are waited for.</summary>
 public abstract class BreakableBoardObject(BreakablePropertyBase property) : AbstractGameBoardObject(property)
 {
     /// <summary>The hits that the piece can still take.</summary>

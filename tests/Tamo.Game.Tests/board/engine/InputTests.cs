@@ -36,7 +36,8 @@ public class InputTests
         Assert.Equal(19, play.State.CurrentMove);
         Assert.Null(Cursor());
 
-        static SceneObject? Cursor() => SceneGraph.Current.FindByName("SELECTOR") is { Parent.Name: "OUTEREFFECT_CONTAINER" } cursor ? cursor : null;
+        static SceneObject? Cursor() =>
+            GameEngine.BOARD_CONTAINER!.Find("OUTEREFFECT_CONTAINER/SELECTOR") is { IsActive: true } shown ? shown : null;
     }
 
     [Theory]

@@ -41,6 +41,7 @@ public class LevelEndTests
         Win(play);
         Assert.Equal(5u, Global.UserMgr.Lives.LifeCount);
 
+        Global.RequestGameStart(false, [], null);
         play.Reopen(Winnable).Settle();
         game.Network.Intercept = _ => Task.FromResult(new HttpReply(HttpState.Finished, 500, "{}"));
         play.Swap(3, 0, 2, 0);

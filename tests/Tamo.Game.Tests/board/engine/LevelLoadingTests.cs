@@ -18,11 +18,12 @@ public class LevelLoadingTests
     [InlineData("{ not json")]
     [InlineData("null")]
     [InlineData("""{ "gid": 2, "drop_data": "1,1,1,1,1,1", "board_data": "TA-TA" }""")]
-    public void Missing_or_malformed_next_level_costs_nothing_and_leaves_a_way_to_the_lobby(string? file)
+    public void Missing_or_malformed_next_level_costs_nothing_and_leads_to_the_lobby(string? file)
     {
         using var assets = new AssetsCopy();
         assets.Replace("LevelDatas/2.json", file);
-        using var play = Play.Start(new TestLevel("r r g r") { Goals = "BA.C1:3" }, new HeadlessOptions { AssetsDir = assets.Dir });
+        var options = new HeadlessOptions { AssetsDir = assets.Dir };
+        using var play = Play.Start(new TestLevel("r r g r") { Goals = "BA.C1:3" }, options);
         var game = play.Swap(3, 0, 2, 0).Game;
         game.WaitFor<GameClearPopupWidget>(60).Hide();
         var requests = game.Network.Calls.Count;
@@ -30,7 +31,6 @@ public class LevelLoadingTests
         game.Click("Start");
         game.WaitFor<SystemPopupWidget>();
         game.Click("btn_red");
-        game.Click("Close");
 
         game.WaitFor<LobbyWidget>();
         Assert.Equal((requests, 5u), (game.Network.Calls.Count, Global.UserMgr.Lives.LifeCount));

@@ -27,7 +27,7 @@ public sealed class LevelRecordTests : IDisposable
     {
         Load(record => record.clear_condition = condition);
 
-        Assert.Equal(goals, string.Join(' ', State.collectTargets.Select(goal => $"{goal.GetIconPrefabString()}:{goal.currentcount}")));
+        Assert.Equal(goals.Split(' '), State.collectTargets.Select(goal => $"{goal.GetIconPrefabString()}:{goal.currentcount}"));
         Assert.Equal(stars.Split('-'), State.scores);
     }
 
@@ -92,7 +92,9 @@ public sealed class LevelRecordTests : IDisposable
         State.Powerup = mask;
 
         Assert.Equal(slots.Length == 0, State.IsPowerupLocked());
-        Assert.Equal(slots.Select(slot => PowerUpTestStatic.listSlotData[slot]), PowerUpTestStatic.GetTwoSlots().OrderBy(slot => slot.targetcount));
+        Assert.Equal(
+            slots.Select(slot => PowerUpTestStatic.listSlotData[slot]),
+            PowerUpTestStatic.GetTwoSlots().OrderBy(slot => slot.targetcount));
     }
 
     private static IEnumerable<int> Draws(Func<int> pick) => Enumerable.Range(0, 200).Select(_ => pick()).Distinct().Order();

@@ -140,4 +140,31 @@ public class BlockTests
 
         Assert.Equal(["block_R", "block_Y", "block_G", "block_P", "block_B", "block_R"], shown[^6..]);
     }
+
+    [Theory]
+    [InlineData("POP", true)]
+    [InlineData("OTHER", false)]
+    public void Skeletal_block_waits_for_its_pop_animation_or_vanishes_without_one(string animation, bool isWaitedFor)
+    {
+        using var play = Play.Start(new TestLevel(".") { SpareMove = true });
+        var block = new SkeletalBlock(animation);
+        block.SetSkin();
+        Assert.False(block._skeletonSkin!.Enabled, "A still idle is posed once.");
+
+        block.SetPopBySkill();
+        block.UpdateMe(GameEngineConfig.POP_DELAY_TIME * 2);
+
+        Assert.Equal((isWaitedFor, !isWaitedFor), (block.visible, block.IsReadyToDisposeState()));
+        play.StepUntil(block.IsReadyToDisposeState);
+    }
+
+    private sealed class SkeletalBlock(string animation)
+        : BlockBase(E_Blocktype.NORMAL, new BlockPropertyBase { skinnamebase = "SELECTOR", isSpine = true })
+    {
+        protected override void AddSkinToDisplay(SceneObject skin)
+        {
+            skin.Add(new Skeleton(new Dictionary<string, Clip> { ["IDLE"] = Clip.Loop(1), [animation] = Clip.Once(1) }));
+            base.AddSkinToDisplay(skin);
+        }
+    }
 }

@@ -13,6 +13,7 @@ internal static class Launcher
     /// <exception cref="StartupException">Something that the game needs is missing, taken or damaged.</exception>
     public static void Play(Settings settings)
     {
+        NativeHeap.KeepSmall();
         using var folderLock = DataFolderLock.Take(settings.DataDir);
         var standIns = new StandInServices(settings.DataDir, ConsoleLog.Warn);
         var host = new Host
@@ -29,6 +30,9 @@ internal static class Launcher
         using var server = settings.ServerUri is null ? LocalServer.Start(options) : null;
         var address = server?.Address ?? Task.FromResult(settings.ServerUri!);
         host = host with { Http = new HttpTransport(address) };
+
+        // The first start makes the sandbox store's key pair, which would otherwise hold up the first purchase.
+        _ = Task.Run(StoreKey);
 
         DesktopWindow.Show("Tamo", host.AssetsDir, StartGame, mustClose: () => address.IsFaulted);
         if (address.Exception?.InnerException is { } failure)

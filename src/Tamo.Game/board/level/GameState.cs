@@ -123,7 +123,7 @@ public sealed partial class GameState : MonoSingleton<GameState>
         var draw = Rng.Range(0, level.droptotal);
         for (var i = 0; i < GameLevelData.ColorCount; i++)
         {
-            // "At most" favours the first colour by one draw, and the levels are balanced on that.
+            // "At most" gives the first colour one draw more than its weight, and the last one draw fewer.
             if (level.drop_data[i] != 0 && draw <= level.drop_cumulative[i])
                 return i + 1;
         }

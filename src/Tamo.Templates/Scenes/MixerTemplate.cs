@@ -3,20 +3,19 @@ namespace Tamo.Templates;
 /// <summary>The mixer's sources, and how loud each is in every snapshot.</summary>
 internal static class MixerTemplate
 {
-    private const float MusicVolume = 0.45f;
-    private const float JingleVolume = 0.7f;
-    private const float EffectsVolume = 0.8f;
+    private const float MusicVolume = 0.7f;
+    private const float EffectsVolume = 1;
 
     private const string Effects = "Effects";
     private const string Ambience = "Ambience";
 
     // Music that has started keeps running, so each piece has a group of its own and is heard in one family of snapshots.
-    private static readonly (string Snapshot, eBGMType Tune, float Volume)[] Families =
+    private static readonly (string Snapshot, eBGMType Tune)[] Families =
     [
-        ("Ingame", eBGMType.INGAME_BGM, MusicVolume),
-        ("Lobby", eBGMType.LOBBY_BGM, MusicVolume),
-        ("IngameWin", eBGMType.INGAME_BGM_WIN, JingleVolume),
-        ("IngameLose", eBGMType.INGAME_BGM_LOSE, JingleVolume),
+        ("Ingame", eBGMType.INGAME_BGM),
+        ("Lobby", eBGMType.LOBBY_BGM),
+        ("IngameWin", eBGMType.INGAME_BGM_WIN),
+        ("IngameLose", eBGMType.INGAME_BGM_LOSE),
     ];
 
     public static void Build(SceneObject root)
@@ -26,15 +25,15 @@ internal static class MixerTemplate
         mixer.AddSnapshot("Mute_All");
 
         var music = root.AddChild("BGM");
-        foreach (var (snapshot, tune, volume) in Families)
+        foreach (var (snapshot, tune) in Families)
         {
             var name = tune.ToName();
             music.AddChild(name).Add(new AudioSource { Clip = Assets.Load<AudioClip>($"Audios/BGM/{name}"), Group = mixer.Group(name) });
 
-            var ambience = (Ambience, tune == eBGMType.INGAME_BGM ? volume : 0);
-            mixer.AddSnapshot(snapshot, (name, volume), ambience, (Effects, EffectsVolume));
+            var ambience = (Ambience, tune == eBGMType.INGAME_BGM ? MusicVolume : 0);
+            mixer.AddSnapshot(snapshot, (name, MusicVolume), ambience, (Effects, EffectsVolume));
             mixer.AddSnapshot($"{snapshot}_M_BGM", (Effects, EffectsVolume));
-            mixer.AddSnapshot($"{snapshot}_M_SFX", (name, volume), ambience);
+            mixer.AddSnapshot($"{snapshot}_M_SFX", (name, MusicVolume), ambience);
         }
 
         root.AddChild(Ambience).AddChild("Ingame").Add(new AudioSource { Group = mixer.Group(Ambience) });

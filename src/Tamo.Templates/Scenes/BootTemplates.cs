@@ -41,5 +41,6 @@ public static class BootTemplates
         AddSetting<IAPManagerSetting>(root);
     }
 
-    private static void AddSetting<T>(SceneObject root) where T : ManagerSettingBase, new() => root.AddChild(typeof(T).Name).Add<T>();
+    private static void AddSetting<T>(SceneObject root) where T : ManagerSettingBase, new() =>
+        root.AddChild(typeof(T).Name).Add<T>();
 }

@@ -28,7 +28,8 @@ internal static class MixerTemplate
         foreach (var (snapshot, tune) in Families)
         {
             var name = tune.ToName();
-            music.AddChild(name).Add(new AudioSource { Clip = Assets.Load<AudioClip>($"Audios/BGM/{name}"), Group = mixer.Group(name) });
+            var clip = Assets.Load<AudioClip>($"Audios/BGM/{name}");
+            music.AddChild(name).Add(new AudioSource { Clip = clip, Group = mixer.Group(name) });
 
             var ambience = (Ambience, tune == eBGMType.INGAME_BGM ? MusicVolume : 0);
             mixer.AddSnapshot(snapshot, (name, MusicVolume), ambience, (Effects, EffectsVolume));
@@ -45,9 +46,9 @@ internal static class MixerTemplate
 
         void AddChannels(eSoundType type, int count)
         {
-            var group = effects.AddChild(type.ToName());
+            var (channels, group) = (effects.AddChild(type.ToName()), mixer.Group(Effects));
             for (var i = 0; i < count; i++)
-                group.AddChild(StringUtil.Format(MainMixer.CHANNEL_FORMAT, i)).Add(new AudioSource { Group = mixer.Group(Effects) });
+                channels.AddChild(StringUtil.Format(MainMixer.CHANNEL_FORMAT, i)).Add(new AudioSource { Group = group });
         }
     }
 }

@@ -12,7 +12,8 @@ public sealed class BrennickAnimationManager : MonoSingleton<BrennickAnimationMa
         GetTargetAnimatorInternal(animator)?.PlayMechanim(name, callback);
 
     /// <summary>Plays a state whose end nobody is told of.</summary>
-    public static void PlayMecanimLoop(Animator? animator, string name) => GetTargetAnimatorInternal(animator)?.PlayMecanimLoop(name);
+    public static void PlayMecanimLoop(Animator? animator, string name) =>
+        GetTargetAnimatorInternal(animator)?.PlayMecanimLoop(name);
 
     /// <summary>Disables the animator and drops all its callbacks, persistent ones too.</summary>
     public static void StopMechanim(Animator? animator) => GetTargetAnimatorInternal(animator)?.StopMecanim();

@@ -1,6 +1,6 @@
 namespace Tamo.Lib.Pattern;
 
-/// <summary>Finds components, and adds those that are missing. Searches by name go depth first and see inactive objects.</summary>
+/// <summary>Finds components, and adds missing ones. Searches by name go depth first and see inactive objects.</summary>
 public static class ComponentFactory
 {
     public static T? GetComponent<T>(SceneObject? target, IfNotExist ifNotExist) where T : Component, new() =>
@@ -22,7 +22,9 @@ public static class ComponentFactory
 
     /// <summary>The first on the parent or an active descendant.</summary>
     public static T? GetChildComponent<T>(SceneObject? parent, IfNotExist ifNotExist) where T : Component, new() =>
-        !parent.IsAlive() ? null : parent.GetInChildren<T>() ?? (ifNotExist == IfNotExist.AddNew ? AddChildComponent<T>(parent) : null);
+        !parent.IsAlive()
+            ? null
+            : parent.GetInChildren<T>() ?? (ifNotExist == IfNotExist.AddNew ? AddChildComponent<T>(parent) : null);
 
     /// <summary>All on the parent and its descendants. Having none is an answer too, so nothing is ever added.</summary>
     public static List<T>? GetChildComponents<T>(SceneObject? parent, bool includeInactive = false) where T : Component =>

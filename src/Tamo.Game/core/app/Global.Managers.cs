@@ -60,7 +60,7 @@ public sealed partial class Global
             _managers.RemoveAt(index);
     }
 
-    /// <summary>Fills an empty field with a started manager. Settings that the scene lacks are added with their defaults.</summary>
+    /// <summary>Fills an empty field with a started manager. Missing settings are added with their defaults.</summary>
     public bool CreateManager<T, S>([NotNull] ref T? manager)
         where T : GlobalManagerBase<S>, new()
         where S : ManagerSettingBase, new()

@@ -74,7 +74,8 @@ public sealed partial class Global : MonoSingleton<Global>
             CheckBackKey();
     }
 
-    protected override void OnPauseChanged(bool paused) => Dispatch(static (manager, paused) => manager.OnAppPause(paused), paused);
+    protected override void OnPauseChanged(bool paused) =>
+        Dispatch(static (manager, paused) => manager.OnAppPause(paused), paused);
 
     protected override void OnFocusChanged(bool focused) =>
         Dispatch(static (manager, focused) => manager.OnAppFocus(focused), focused);

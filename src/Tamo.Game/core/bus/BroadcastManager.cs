@@ -62,7 +62,7 @@ public sealed class BroadcastManager : GlobalManagerBase<BroadcastManagerSetting
         _handlers.Clear();
     }
 
-    /// <summary>Delivers at once to the active handlers of the given kinds, which are chosen before the first one hears.</summary>
+    /// <summary>Delivers at once to the active handlers of the given kinds, all chosen before the first hears.</summary>
     /// <returns>An error text, empty when the message was delivered.</returns>
     public string Broadcast(eBroadcastHandlerType handlerTypes, IBroadcast message) => BroadcastHandler(
         _handlers.FindAll(handler => handler.IsActiveAndEnabled() && (handler.GetHandlerType() & ~handlerTypes) == 0), message);

@@ -13,7 +13,8 @@ public sealed partial class ResourceManager
     public PrefabResource? CreateWidgetResource(string name, ePath pathType, bool dontDestroyOnLoad) =>
         FindOrLoad<PrefabResource>(new(eResourceType.Widget, name, pathType, dontDestroyOnLoad), findPersistent: false);
 
-    public Routine CreateWidgetResourceAsync(string name, ePath pathType, bool dontDestroyOnLoad, Action<PrefabResource?> action) =>
+    public Routine CreateWidgetResourceAsync(
+        string name, ePath pathType, bool dontDestroyOnLoad, Action<PrefabResource?> action) =>
         FindOrLoadAsync(new(eResourceType.Widget, name, pathType, dontDestroyOnLoad), findPersistent: false, action);
 
     public SpriteResource? CreateSpriteResource(string name, ePath pathType, bool dontDestroy = false) =>
@@ -22,7 +23,8 @@ public sealed partial class ResourceManager
     public TextureResource? CreateTextureResource(string name, ePath pathType, bool dontDestroy = false) =>
         FindOrLoad<TextureResource>(new(eResourceType.Texture, name, pathType, dontDestroy), findPersistent: dontDestroy);
 
-    public Routine CreateTextureResourceAsync(string name, ePath pathType, Action<TextureResource?> action, bool dontDestroy = false) =>
+    public Routine CreateTextureResourceAsync(
+        string name, ePath pathType, Action<TextureResource?> action, bool dontDestroy = false) =>
         FindOrLoadAsync(new(eResourceType.Texture, name, pathType, dontDestroy), findPersistent: dontDestroy, action);
 
     public AudioResource? CreateSFXResource(string name, ePath pathType, bool dontDestroy = false) =>

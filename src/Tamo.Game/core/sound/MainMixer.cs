@@ -93,8 +93,9 @@ public sealed partial class MainMixer(AudioMixer mixer) : Component
 
     private void AddSources(List<AudioSource> sources, string path, IEnumerable<string> names)
     {
-        if (SceneAssist.FindChildTransform(Object, path) is { } parent)
-            sources.AddRange(names.Select(name => SceneAssist.FindChildComponent<AudioSource>(parent, name)).OfType<AudioSource>());
+        if (SceneAssist.FindChildTransform(Object, path) is not { } parent)
+            return;
+        sources.AddRange(names.Select(name => SceneAssist.FindChildComponent<AudioSource>(parent, name)).OfType<AudioSource>());
     }
 
     private void SetSnapshotFromPage()

@@ -37,7 +37,8 @@ public static class FindExtension
 
     public static Rect? FindRectTransform(this SceneObject? root, string path = "") => root.FindTransform(path)?.Get<Rect>();
 
-    public static ScrollBar? FindScrollBar(this SceneObject? root, string path = "") => root.FindTransform(path)?.Get<ScrollBar>();
+    public static ScrollBar? FindScrollBar(this SceneObject? root, string path = "") =>
+        root.FindTransform(path)?.Get<ScrollBar>();
 
     public static Toggle? FindToggle(this SceneObject? target) => target.OrNull()?.Get<Toggle>();
 

@@ -8,7 +8,7 @@ public sealed class UIModuleToggle : Component, IUIModule
     public Toggle? Toggle { get => field ??= Object.Get<Toggle>(); set; }
     public eUIModuleSfxType SfxToggleClick { get; set; }
 
-    /// <summary>Binds the action, which takes the new state. Unlike a button, a toggle keeps its first until it is removed.</summary>
+    /// <summary>Binds the action. Unlike a button, a toggle keeps its first one until that is removed.</summary>
     public void Set(Action<bool>? action)
     {
         if (_isSetListener || Toggle is not { } toggle)

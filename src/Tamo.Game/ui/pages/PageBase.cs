@@ -1,6 +1,6 @@
 namespace Tamo.Page;
 
-/// <summary>Base of the pages, which load and show the widgets of one screen. A page is made once and entered many times.</summary>
+/// <summary>Base of the pages, which load and show the widgets of one screen. A page is made once and reused.</summary>
 public abstract class PageBase : BroadCastHandler
 {
     /// <summary>The sorting order last given to one of the page's widgets.</summary>

@@ -45,7 +45,8 @@ public sealed class PageManager : GlobalManagerBase<PageManagerSetting>
         if (PriviousPageTypeName == "")
             return;
         Transition(new LoadingInfo(
-            PriviousPageTypeName, PriviousResourceName, fadeInDuration, fadeOutDuration, isAsync, showloading, loadingProgress, completed));
+            PriviousPageTypeName, PriviousResourceName, fadeInDuration, fadeOutDuration, isAsync, showloading,
+            loadingProgress, completed));
     }
 
     /// <summary>The first cached page whose type name contains the key, in any letter case.</summary>

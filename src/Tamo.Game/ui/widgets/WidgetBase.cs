@@ -1,6 +1,6 @@
 namespace Tamo.Widget;
 
-/// <summary>Base of every screen and popup: the component on a widget template's root. It hears the bus while it is active.</summary>
+/// <summary>Base of every screen and popup: the component on a widget template's root. It hears the bus while active.</summary>
 public abstract class WidgetBase : BroadcastHandlerMono
 {
     private Canvas? _canvas;
@@ -56,8 +56,9 @@ public abstract class WidgetBase : BroadcastHandlerMono
     {
         UniqueName = name;
         var root = Global.Instance;
+        var design = new Vector2(root.HighMaxResolutionWidth, root.HighMaxResolutionHeight);
         foreach (var scaler in Object.GetAllInChildren<CanvasScaler>())
-            scaler.ScaleWithScreenSize(new Vector2(root.HighMaxResolutionWidth, root.HighMaxResolutionHeight), root.ScreenMatchMode);
+            scaler.ScaleWithScreenSize(design, root.ScreenMatchMode);
         if (IsPopupType)
             TakeCanvasGroup().Alpha = 0;
     }

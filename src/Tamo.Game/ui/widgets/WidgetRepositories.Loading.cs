@@ -37,7 +37,7 @@ public sealed partial class WidgetRepositories
             .FirstOrDefault(node => node.Name.Contains(name, StringComparison.OrdinalIgnoreCase));
     }
 
-    /// <summary>Loads a widget. One that is loaded already is placed afresh instead, which takes a popup off the screen.</summary>
+    /// <summary>Loads a widget. One that is loaded already is placed afresh, which takes a popup off the screen.</summary>
     public T? CreateWidget<T>(string path, bool dontDestroyOnLoad) where T : WidgetBase =>
         Reuse(path, dontDestroyOnLoad) is { } widget ? widget as T : LoadWiget<T>(path, dontDestroyOnLoad);
 

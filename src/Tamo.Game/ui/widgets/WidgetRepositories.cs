@@ -96,7 +96,8 @@ public sealed partial class WidgetRepositories(WidgetManager owner)
         GameObjectFactory.Destroy(widget.Object);
     }
 
-    private static bool IsOpenPopup(WidgetBase widget) => widget is { IsActive: true, IsPopupType: true } and not LoadingPopupWidget;
+    private static bool IsOpenPopup(WidgetBase widget) =>
+        widget is { IsActive: true, IsPopupType: true } and not LoadingPopupWidget;
 
     private static bool HasActivePopupIn(WidgetRepository repository)
     {

@@ -1,7 +1,8 @@
 namespace Tamo.Lib.Pool;
 
 /// <summary>A stack of inactive clones of one template, which grows when it runs dry.</summary>
-public sealed class ClonePool(Template? template, SceneObject? holder, bool warmOnLoad, bool dontDestroy, int preloadCount, int capacity)
+public sealed class ClonePool(
+    Template? template, SceneObject? holder, bool warmOnLoad, bool dontDestroy, int preloadCount, int capacity)
 {
     private const int GrowthStep = 2;
 

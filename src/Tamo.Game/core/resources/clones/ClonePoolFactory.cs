@@ -10,7 +10,8 @@ public sealed class ClonePoolFactory(SceneObject rootTransform, bool dontDestroy
     public ClonePool? CreatePool(Template? template, int preloadCount, int capacity, bool warmOnLoad = false) =>
         GetOrMakePool(template, preloadCount, capacity, DontDestroy, warmOnLoad, pool => pool.Init());
 
-    public ClonePool? CreatePoolC<T>(Template? template, int preloadCount, int capacity, bool dontDestroy, bool warmOnLoad = false)
+    public ClonePool? CreatePoolC<T>(
+        Template? template, int preloadCount, int capacity, bool dontDestroy, bool warmOnLoad = false)
         where T : Component =>
         GetOrMakePool(template, preloadCount, capacity, dontDestroy, warmOnLoad, pool => pool.InitC<T>());
 

@@ -44,7 +44,8 @@ public sealed class FactoryManager : GlobalManagerBase<FactoryManagerSetting>
     public SceneObject? CreatePoolObject(
         ePath path, string name, Vector3 position, float rotation, SceneObject? parent, out int instanceID, bool active,
         bool dontDestroy, int preloadCount, int capacity) =>
-        CreatePoolObject(LoadPrefab(path, name, dontDestroy), position, rotation, parent, out instanceID, active, preloadCount, capacity);
+        CreatePoolObject(
+            LoadPrefab(path, name, dontDestroy), position, rotation, parent, out instanceID, active, preloadCount, capacity);
 
     public SceneObject? CreatePoolObject(
         Template? template, Vector3 position, float rotation, SceneObject? parent, out int instanceID, bool active,
@@ -59,7 +60,8 @@ public sealed class FactoryManager : GlobalManagerBase<FactoryManagerSetting>
     public T? CreatePoolComponent<T>(
         ePath path, string name, Vector3 position, float rotation, SceneObject? parent, bool active, bool dontDestroy,
         int preloadCount, int capacity) where T : Component =>
-        CreatePoolComponent<T>(LoadPrefab(path, name, dontDestroy), position, rotation, parent, active, dontDestroy, preloadCount, capacity);
+        CreatePoolComponent<T>(
+            LoadPrefab(path, name, dontDestroy), position, rotation, parent, active, dontDestroy, preloadCount, capacity);
 
     public T? CreatePoolComponent<T>(
         Template? template, Vector3 position, float rotation, SceneObject? parent, bool active, bool dontDestroy,
@@ -84,7 +86,8 @@ public sealed class FactoryManager : GlobalManagerBase<FactoryManagerSetting>
         completed?.Invoke(id);
     }
 
-    public void ReturnClone(IClonePoolItem item) => Factory(item.DontDestroy).ReturnClone(item.ParentInstanceID, item.PoolGameObject);
+    public void ReturnClone(IClonePoolItem item) =>
+        Factory(item.DontDestroy).ReturnClone(item.ParentInstanceID, item.PoolGameObject);
 
     public void ReturnClone(int instanceID, SceneObject clone) => ClonePool.ReturnClone(instanceID, clone);
 

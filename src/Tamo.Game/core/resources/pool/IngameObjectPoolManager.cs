@@ -1,4 +1,4 @@
-/// <summary>The pool that every visual of a level comes from, keyed by template name: the folder of the first request wins.</summary>
+/// <summary>The pool of a level's visuals, keyed by template name alone: the folder of the first request wins.</summary>
 public sealed class IngameObjectPoolManager : MonoSingleton<IngameObjectPoolManager>
 {
     private const int DEFAULT_POOLSIZE = 1;

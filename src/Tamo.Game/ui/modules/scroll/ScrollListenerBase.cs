@@ -1,7 +1,8 @@
 namespace Tamo.UIModule;
 
 /// <summary>Base of the modules that own a recycling list or grid and hear from its cells.</summary>
-public abstract class ScrollListenerBase<T, TController> : UIModuleSimple, IScrollReceiver where TController : ScrollControllerBase<T>
+public abstract class ScrollListenerBase<T, TController> : UIModuleSimple, IScrollReceiver
+    where TController : ScrollControllerBase<T>
 {
     protected TController? Controller { get; set; }
 

@@ -21,7 +21,8 @@ public sealed class ScrollViewController<T> : ScrollControllerBase<T>
     private int PageSize => _pattern.ViewCount;
 
     /// <summary>Makes the pool from a cell template. None when the view, its content or the template is missing.</summary>
-    public static ScrollViewController<T>? OnInit(ScrollView? rect, Vector2 spacing, SceneObject? resource, eScrollPattern patternType)
+    public static ScrollViewController<T>? OnInit(
+        ScrollView? rect, Vector2 spacing, SceneObject? resource, eScrollPattern patternType)
     {
         if (rect?.Content is not { } content || resource?.Get<Rect>() is not { } item)
             return null;

@@ -14,7 +14,8 @@ public sealed class SystemPopupWidget : WidgetBase
     private eSystemPopupType _systemPopupType;
     private Action<bool>? _completed;
 
-    public void SetDialog(string title, string message, string? textButton, eSystemPopupType systemPopupType, Action<bool>? completed)
+    public void SetDialog(
+        string title, string message, string? textButton, eSystemPopupType systemPopupType, Action<bool>? completed)
     {
         _title?.SetTextKey(title);
         _msg?.SetTextKey(message);

@@ -37,7 +37,8 @@ public sealed class ResourceTests : IDisposable
     public void A_stepwise_load_takes_a_frame_unless_the_unit_is_cached()
     {
         List<PrefabResource?> units = [];
-        void Load(string name) => Global.Instance.StartRoutine(Resources.CreatePrefabResourceAsync(name, ePath.IngamePrefab, units.Add));
+        void Load(string name) =>
+            Global.Instance.StartRoutine(Resources.CreatePrefabResourceAsync(name, ePath.IngamePrefab, units.Add));
 
         Load("BOMB_SPINE");
         Load("NOTHING");

@@ -12,7 +12,8 @@ public sealed class UtilityTests : IDisposable
     [InlineData(21, 2)]
     [InlineData(160, 8)]
     [InlineData(161, 8)]
-    public void Twenty_levels_make_an_episode(uint level, uint episode) => Assert.Equal(episode, Utils.GetStageIndexFromLevel(level));
+    public void Twenty_levels_make_an_episode(uint level, uint episode) =>
+        Assert.Equal(episode, Utils.GetStageIndexFromLevel(level));
 
     [Fact]
     public void A_format_without_arguments_stays_as_written()

@@ -1,5 +1,7 @@
 using CsCheck;
 
+namespace Tamo.Game.Tests;
+
 public class LevelValidatorTests
 {
     private const string BoardField = "board_data";

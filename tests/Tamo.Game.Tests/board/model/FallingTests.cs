@@ -1,0 +1,38 @@
+namespace Tamo.Game.Tests;
+
+public class FallingTests
+{
+    [Theory]
+    [InlineData("r / = / = / .", ". / = / = / r")]
+    [InlineData("r:TA.D1 .:TA.D1 . / # # .", ". . . / # # r")]
+    [InlineData(".:TA.D2 / r:TA.D2", "r / .")]
+    [InlineData("r I / y .", ". I / y r")]
+    [InlineData("r g / y .", "r . / y g")]
+    [InlineData("r .:TA.S1 / y .", "r . / y .")]
+    [InlineData("r:LA g:LB b:LC / . . .", "r g . / . . b")]
+    public void Blocks_follow_gravity_and_slide_only_into_cells_that_nothing_else_will_fill(string before, string after)
+    {
+        using var play = Play.Start(before);
+
+        play.AssertBoard(after);
+    }
+
+    [Theory]
+    [InlineData("# r # / . I .", "# . # / r I .")]
+    [InlineData("# r # / . I . / # # .", "# . # / . I . / # # r")]
+    [InlineData("# r # # / . I . # / # # # .", "# . # # / . I . # / # # # r")]
+    public void Of_two_diagonals_a_block_takes_the_one_with_more_room_or_else_the_first(string before, string after)
+    {
+        using var play = Play.Start(before);
+
+        play.AssertBoard(after);
+    }
+
+    [Fact]
+    public void A_block_does_not_slide_to_and_fro_between_opposite_gravities()
+    {
+        using var play = Play.Start("r I:TA.D2 / I .:TA.D2");
+
+        play.AssertBoard(". I / I r");
+    }
+}

@@ -1,0 +1,54 @@
+namespace Tamo.Game.Tests;
+
+public class ShuffleTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_shuffle_keeps_the_blocks_and_leaves_a_move_but_no_match(int seed)
+    {
+        using var play = Play.Start(BoardText.Full((4, 4, "I"), (0, 0, "r:LC")), new HeadlessOptions { Seed = seed });
+        var blocks = play.Board.Blocks.ToHashSet();
+        var (wood, iced) = (play[4, 4].block, play[0, 0].block);
+        Assert.Equal(E_EngineState.SHOWINGSHUFFLESLIDE, play.EngineState);
+
+        play.Game.RunUntilTurn();
+
+        Assert.True(blocks.SetEquals(play.Board.Blocks));
+        Assert.Equal((wood, iced), (play[4, 4].block, play[0, 0].block));
+        Assert.All(play.Board.Cells, cell => Assert.Equal(cell.DisplayPosition, cell.block!.Position()));
+        Assert.DoesNotContain(play.Board.Cells, BoardUtil.HasMatch);
+        Assert.False(ShuffleUtil.CheckSuffleNessesary(play.Board));
+    }
+
+    [Fact]
+    public void Without_room_for_a_line_of_its_own_a_shuffle_uses_the_blocks_that_stay()
+    {
+        using var play = Play.Open("y / # / r . . . / # / y y r:LA r:LA");
+
+        Assert.True(ShuffleUtil.Shuffle(play.Board));
+
+        play.AssertBoard("r y r r");
+    }
+
+    [Theory]
+    [InlineData("r r I r r")]
+    [InlineData("r r y y")]
+    [InlineData("r = r # y / # r # # #")]
+    public void A_shuffle_that_cannot_leave_a_move_changes_nothing(string drawing) => AssertShuffleFails(drawing);
+
+    [Fact]
+    public void A_large_hopeless_board_is_given_up() =>
+        AssertShuffleFails(BoardText.Draw(9, 9, (col, row) => col == row ? $"{"ygb"[col % 3]}" : "r"));
+
+    private static void AssertShuffleFails(string drawing)
+    {
+        using var play = Play.Open(drawing);
+        var before = play.Board.Cells.Select(cell => (cell.block, cell.block?.boardcell)).ToList();
+
+        Assert.False(ShuffleUtil.Shuffle(play.Board));
+
+        Assert.Equal(before, play.Board.Cells.Select(cell => (cell.block, cell.block?.boardcell)));
+    }
+}

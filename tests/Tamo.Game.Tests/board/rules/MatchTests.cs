@@ -10,7 +10,7 @@ public class MatchTests
     [InlineData("# # r # / r r g r", VERTICAL, 120)]
     [InlineData("# # r # # / r r g r r", RAINBOW, 200)]
     [InlineData("# # g / # # g / # # r / r r g", NORMAL, 120)]
-    [InlineData("# # r # / r:LC r:LC g r:LC", VERTICAL, 120)]
+    [InlineData("# # r # / r:LC r:LC g r:LC", VERTICAL, 120 + 3 * 20)]
     public void A_swap_scores_its_lines_and_leaves_their_reward(string drawing, E_Blocktype reward, int score)
     {
         using var play = Play.Start(drawing).BeginSwap(2, 1, 2, 0);

@@ -17,7 +17,7 @@ public class ShuffleTests
 
         Assert.True(blocks.SetEquals(play.Board.Blocks));
         Assert.Equal((wood, iced), (play[4, 4].block, play[0, 0].block));
-        Assert.All(play.Board.Cells, cell => Assert.Equal(cell.DisplayPosition, cell.block!.Position()));
+        Assert.All(play.Board.Cells, cell => Assert.Equal(cell.DisplayPosition, cell.block!.Position));
         Assert.DoesNotContain(play.Board.Cells, BoardUtil.HasMatch);
         Assert.False(ShuffleUtil.CheckSuffleNessesary(play.Board));
     }

@@ -14,7 +14,7 @@ public class SpecialBlockTests
         play.AssertBoard($"{special} r");
 
         play.Strike(0, 0);
-        play.AssertBoard(". .");
+        play.AssertBoard(".");
         Assert.Equal(1, play.Collected());
     }
 

@@ -49,7 +49,8 @@ public sealed partial class Board
         if (cell.block is not null)
             return;
 
-        if (cell.isGenerator)
+        // A skill that lets go of its cells reports pipes too, and no block may stand on one.
+        if (cell.isGenerator && cell.IsTileOccupiable())
         {
             cell.setNewBlock();
             return;

@@ -1,19 +1,27 @@
 public static partial class BoardUtil
 {
     /// <summary>Most boards need one call per cell, but with few colours an unlucky one would backtrack for ever.</summary>
-    private const int BreakMatchBudget = 10_000;
+    private const int BreakMatchBudget = 500;
+
+    /// <summary>A search that is stuck is better started afresh than given more calls.</summary>
+    private const int BreakMatchAttempts = 20;
 
     /// <summary>Recolours the plain blocks whose colour the level leaves open so that none of them is part of a match.</summary>
     /// <returns>False, with every colour as it was, if no way was found.</returns>
     public static bool BreakPreMatch(Board board, List<int> colors)
     {
         var cells = board.Cells.Where(HasOpenColor).ToList();
-        var budget = BreakMatchBudget;
-        if (!BreakMatch(0, cells, colors, ref budget))
-            return false;
+        for (var attempt = 0; attempt < BreakMatchAttempts; attempt++)
+        {
+            var budget = BreakMatchBudget;
+            if (BreakMatch(0, cells, colors, ref budget))
+            {
+                ChangeSkins(cells);
+                return true;
+            }
+        }
 
-        ChangeSkins(cells);
-        return true;
+        return false;
     }
 
     // The block is tested as well as the token, since a big plate may have taken the cell over.

@@ -41,6 +41,16 @@ public class GeneratorTests
     }
 
     [Fact]
+    public void A_generator_on_a_pipe_makes_nothing()
+    {
+        using var play = Play.Start("=.S1 r");
+
+        play.Board.onEmpty(play[0, 0]);
+
+        Assert.Null(play.Step()[0, 0].block);
+    }
+
+    [Fact]
     public void A_reused_marker_shows_the_icons_of_its_new_generator()
     {
         using var play = Play.Open(new TestLevel(Shaft) { Systems = $"{Spout}:BE,1,1" });

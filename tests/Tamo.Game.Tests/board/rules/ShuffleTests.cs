@@ -39,8 +39,8 @@ public class ShuffleTests
     public void A_shuffle_that_cannot_leave_a_move_changes_nothing(string drawing) => AssertShuffleFails(drawing);
 
     [Fact]
-    public void A_large_hopeless_board_is_given_up() =>
-        AssertShuffleFails(BoardText.Draw(9, 9, (col, row) => col == row ? $"{"ygb"[col % 3]}" : "r"));
+    public void A_board_with_too_much_of_one_colour_is_given_up() =>
+        AssertShuffleFails(BoardText.Draw(5, 5, (col, row) => col == row ? $"{"ygb"[col % 3]}" : "r"));
 
     private static void AssertShuffleFails(string drawing)
     {

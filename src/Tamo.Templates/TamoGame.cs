@@ -18,7 +18,7 @@ public static class TamoGame
         return world;
     }
 
-    static TemplateLibrary RegisterTemplates()
+    private static TemplateLibrary RegisterTemplates()
     {
         var library = new TemplateLibrary();
         BootTemplates.Register(library);

@@ -3,13 +3,13 @@ using static Tamo.Sounds.Voices;
 namespace Tamo.Sounds;
 
 /// <summary>Every sound effect. Whatever has a pitch is in C major, like the music.</summary>
-static class Effects
+internal static class Effects
 {
     // Decibels of an effect's loudest moment: what is heard all the time is quiet, what is rare is loud.
-    const double Faint = -31, Quiet = -27, Plain = -24, Loud = -21.5;
+    private const double Faint = -31, Quiet = -27, Plain = -24, Loud = -21.5;
 
     // Low enough that a full set of channels, which never peak together, stays clear of clipping.
-    const double Ceiling = 0.28;
+    private const double Ceiling = 0.28;
 
     public static IEnumerable<(string Path, Tape Tape)> All() =>
     [
@@ -17,12 +17,12 @@ static class Effects
         .. Interface().Select(effect => In("UI", effect)),
     ];
 
-    static Tape New() => new(2.6);
+    private static Tape New() => new(2.6);
 
-    static (string, Tape) In(string folder, (string Name, double Loudness, Tape Tape) effect) =>
+    private static (string, Tape) In(string folder, (string Name, double Loudness, Tape Tape) effect) =>
         ($"SFX/{folder}/sfx_{effect.Name}", effect.Tape.Master(room: 0.22, effect.Loudness, Ceiling));
 
-    static (string, double, Tape)[] Blocks() =>
+    private static (string, double, Tape)[] Blocks() =>
     [
         ("block_common_move", Faint, New().Add(0, Noise(0.15, 700, 2200, 2, 0.4), 0.7).Add(0.01, Glide(392, 587, 0.1), 0.5)),
         ("block_common_miss", Quiet, New().Add(0, Glide(440, 330, 0.14)).Add(0.15, Glide(349, 262, 0.2))),
@@ -35,7 +35,7 @@ static class Effects
             .Add(0, Noise(0.7, 600, 2600, 2, 0.5), 0.5).Run(0, 0.055, "C5 G5 D5 A5 E5 C6 G5 D6 A5 E6 C6", Marimba, 0.6)),
     ];
 
-    static (string, double, Tape)[] Specials() =>
+    private static (string, double, Tape)[] Specials() =>
     [
         ("block_special_match", Plain, New().Add(0, Glide(196, 784, 0.25, 1.5), 0.6).Run(0.1, 0.06, "G5 D6 G6", Bell, 0.5)),
         ("block_special_2x2_start", Quiet, New()
@@ -66,9 +66,9 @@ static class Effects
     ];
 
     /// <summary>Both hammers' sounds start with the swing; this is when the head comes down.</summary>
-    const double HammerLands = 0.42;
+    private const double HammerLands = 0.42;
 
-    static (string, double, Tape)[] Obstacles() =>
+    private static (string, double, Tape)[] Obstacles() =>
     [
         ("obstacle_carpet", Faint, New().Add(0, Noise(0.24, 450, 1100, 1.5, 0.35)).Add(0.04, Glide(262, 392, 0.16), 0.4)),
         ("obstacle_foxstone_destroy", Plain, New()
@@ -91,7 +91,7 @@ static class Effects
             .Add(0, Knock(220)).Add(0, Noise(0.09, 2200, 900), 0.7).Scatter(0.035, 0.22, 6, random => Knock(330 + random.Next(450)), 0.6)),
     ];
 
-    static (string, double, Tape)[] Level() =>
+    private static (string, double, Tape)[] Level() =>
     [
         ("level_combo_text_good", Plain, New().Run(0, 0.08, "C5 E5 G5", Marimba).Add(0.16, Bell(Pitch.Of("G6")), 0.2)),
         ("level_combo_text_fantastic", Plain, New()
@@ -104,7 +104,7 @@ static class Effects
         ("harvest_time", Quiet, New().Add(0, Noise(0.9, 1500, 5000, 1.5, 0.3), 0.2).Sparkle(0, 1.3, 22, 0.6)),
     ];
 
-    static (string, double, Tape)[] Interface() =>
+    private static (string, double, Tape)[] Interface() =>
     [
         ("ui_common_button_click", Quiet, New().Add(0, Glide(440, 784, 0.06)).Add(0, Knock(784), 0.35)),
         ("ui_common_popup_open", Quiet, New().Add(0, Noise(0.16, 600, 2000, 2, 0.6), 0.35).Run(0.03, 0.07, "C5 G5", Marimba)),
@@ -112,9 +112,9 @@ static class Effects
         ("ui_level_start_popup_open", Plain, New().Run(0, 0.03, "C4 E4 G4 C5", Pluck).Run(0.12, 0.08, "E5 G5 C6", Bell, 0.4)),
     ];
 
-    static Tape Boom(this Tape tape, double at, double seconds) => tape
+    private static Tape Boom(this Tape tape, double at, double seconds) => tape
         .Add(at, Glide(175, 49, seconds)).Add(at, Noise(seconds, 900, 110, 0.9)).Add(at, Noise(0.1, 2600, 1100), 0.45);
 
-    static Tape Sparkle(this Tape tape, double at, double span, int count, double gain) =>
+    private static Tape Sparkle(this Tape tape, double at, double span, int count, double gain) =>
         tape.Scatter(at, span, count, random => Spark(Pitch.Twinkle(random)), gain);
 }

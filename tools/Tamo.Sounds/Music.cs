@@ -3,9 +3,9 @@ using static Tamo.Sounds.Voices;
 namespace Tamo.Sounds;
 
 /// <summary>The two tunes that loop and the two short pieces that end a level.</summary>
-static class Music
+internal static class Music
 {
-    const double Background = -27, Foreground = -22, Ceiling = 0.3;
+    private const double Background = -27, Foreground = -22, Ceiling = 0.3;
 
     public static IEnumerable<(string Path, Tape Tape)> All() =>
     [
@@ -16,7 +16,7 @@ static class Music
     ];
 
     /// <summary>A stroll: flute over picked strings, with bells answering in the middle.</summary>
-    static Tape Lobby()
+    private static Tape Lobby()
     {
         const string Verse = """
             E5 - G5 - C6 - - B5 | B5 - G5 - E5 - - . | A5 - - G5 F5 - A5 - | G5 - - - E5 - . . |
@@ -50,7 +50,7 @@ static class Music
     }
 
     /// <summary>A light, busy tune for marimba and strummed strings, long enough to think to.</summary>
-    static Tape Level()
+    private static Tape Level()
     {
         const string Call = """
             E5 . G5 E5 C5 . D5 E5 | . A4 C5 E5 A5 . G5 . | F5 . A5 F5 C5 . D5 F5 | . D5 . B4 G4 . . . |
@@ -91,7 +91,7 @@ static class Music
         return score.Tape;
     }
 
-    static Tape Win()
+    private static Tape Win()
     {
         var score = new Score(new Tape(5.5), beatsPerMinute: 190);
         const string Fanfare = "G4 C5 E5 G5 - E5 G5 - | A5 - F5 A5 B5 - G5 B5 | C6 - - - - - - .";
@@ -104,7 +104,7 @@ static class Music
         return score.Tape.Run(16 * score.Eighth, 0.06, "C5 E5 G5 C6 E6 G6 C7", Bell, 0.14);
     }
 
-    static Tape Lose()
+    private static Tape Lose()
     {
         var score = new Score(new Tape(5), beatsPerMinute: 150);
         score.Melody(0, "E5 - D5 - C5 - B4 - | A4 - - - - - - .", Flute, 0.35);

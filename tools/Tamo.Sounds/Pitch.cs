@@ -1,6 +1,6 @@
 namespace Tamo.Sounds;
 
-static class Pitch
+internal static class Pitch
 {
     /// <summary>The frequency of a note such as "A4" or "F#5".</summary>
     public static double Of(string note)

@@ -1,11 +1,11 @@
 namespace Tamo.Sounds;
 
 /// <summary>Music written in bars of eight eighth notes, where "-" holds the note before and "." is a rest.</summary>
-sealed class Score(Tape tape, double beatsPerMinute, double swing = 0)
+internal sealed class Score(Tape tape, double beatsPerMinute, double swing = 0)
 {
     public const int Eighths = 8;
 
-    static readonly Dictionary<string, Chord> Chords = new()
+    private static readonly Dictionary<string, Chord> Chords = new()
     {
         ["C"] = Chord.Of("C3 G2 G3 C4 E4 G4"),
         ["Dm"] = Chord.Of("D3 A2 A3 D4 F4 A4"),
@@ -15,7 +15,7 @@ sealed class Score(Tape tape, double beatsPerMinute, double swing = 0)
         ["Am"] = Chord.Of("A2 E2 A3 C4 E4 A4"),
     };
 
-    readonly Random _touch = new(1);
+    private readonly Random _touch = new(1);
 
     public Tape Tape => tape;
     public double Eighth => 30 / beatsPerMinute;

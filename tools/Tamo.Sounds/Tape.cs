@@ -1,7 +1,7 @@
 namespace Tamo.Sounds;
 
 /// <summary>A stretch of stereo sound that voices are mixed onto. On a looping tape, what runs off the end wraps round.</summary>
-sealed class Tape(double seconds, bool loops = false)
+internal sealed class Tape(double seconds, bool loops = false)
 {
     public const int Rate = 44100;
 
@@ -68,7 +68,7 @@ sealed class Tape(double seconds, bool loops = false)
     }
 
     // A loop is run through twice, so that its beginning already holds the echoes of its end.
-    float[] WithRoom(float[] dry, double wet, int detune)
+    private float[] WithRoom(float[] dry, double wet, int detune)
     {
         float[] input = loops ? [.. dry, .. dry] : dry;
         var echo = new float[input.Length];
@@ -100,7 +100,7 @@ sealed class Tape(double seconds, bool loops = false)
     }
 
     // An effect keeps its channel until its last sample, so nothing inaudible stays.
-    void TrimTail()
+    private void TrimTail()
     {
         var audible = Left.Max(Math.Abs) / 100;
         var length = Math.Min(Left.Length, Array.FindLastIndex(Left, sample => Math.Abs(sample) > audible) + Samples(0.02));

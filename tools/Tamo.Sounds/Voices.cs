@@ -1,7 +1,7 @@
 namespace Tamo.Sounds;
 
 /// <summary>The instruments. Each gives the mono samples of one note, with a soft attack and a clean end.</summary>
-static class Voices
+internal static class Voices
 {
     public static float[] Marimba(double hz) => Struck(hz, 0.7, (1, 1, 7), (4, 0.3, 24), (10, 0.05, 60));
 
@@ -74,14 +74,14 @@ static class Voices
 
     public static float[] Brush() => Noise(0.13, 2200, 1700, sharpness: 1);
 
-    static float[] Struck(double hz, double seconds, params (double Ratio, double Gain, double Decay)[] partials)
+    private static float[] Struck(double hz, double seconds, params (double Ratio, double Gain, double Decay)[] partials)
     {
         var audible = partials.Where(partial => hz * partial.Ratio < 12000).ToArray();
         return Render(seconds, attack: 0.003, release: 0.05, t =>
             audible.Sum(partial => partial.Gain * Math.Exp(-partial.Decay * t) * Sine(hz * partial.Ratio * t)));
     }
 
-    static float[] Render(double seconds, double attack, double release, Func<double, double> wave)
+    private static float[] Render(double seconds, double attack, double release, Func<double, double> wave)
     {
         var samples = new float[Tape.Samples(seconds)];
         for (var i = 0; i < samples.Length; i++)
@@ -95,5 +95,5 @@ static class Voices
         static double Ramp(double x) => x >= 1 ? 1 : (1 - Math.Cos(Math.PI * x)) / 2;
     }
 
-    static double Sine(double turns) => double.SinPi(2 * turns);
+    private static double Sine(double turns) => double.SinPi(2 * turns);
 }

@@ -3,13 +3,13 @@ namespace Tamo.Platform;
 /// <summary>Plays named states, one at a time, with no automatic transitions. What a state doesn't key stays as it was.</summary>
 public sealed class Animator(IReadOnlyDictionary<string, Clip> states, string? initialState = null) : Component
 {
-    static readonly Clip Resting = Clip.Loop(1);
+    private static readonly Clip Resting = Clip.Loop(1);
 
-    Dictionary<Clip, SceneObject?[]> _targetsByClip = [];
-    SceneObject?[] _targets = [];
-    Clip _clip = Resting;
-    double _time;
-    float _posedTime;
+    private Dictionary<Clip, SceneObject?[]> _targetsByClip = [];
+    private SceneObject?[] _targets = [];
+    private Clip _clip = Resting;
+    private double _time;
+    private float _posedTime;
 
     public IReadOnlyDictionary<string, Clip> States => states;
 
@@ -51,13 +51,13 @@ public sealed class Animator(IReadOnlyDictionary<string, Clip> states, string? i
             Pose();
     }
 
-    void Begin(Clip clip, float normalizedTime)
+    private void Begin(Clip clip, float normalizedTime)
     {
         (_clip, _targets, _time, _posedTime) = (clip, TargetsOf(clip), normalizedTime * clip.Length, -1);
         Pose();
     }
 
-    void Pose()
+    private void Pose()
     {
         var (tracks, targets, before) = (_clip.Tracks, _targets, _posedTime);
         var time = _posedTime = (float)(_clip.Loops ? _time % _clip.Length : Math.Min(_time, _clip.Length));
@@ -68,14 +68,14 @@ public sealed class Animator(IReadOnlyDictionary<string, Clip> states, string? i
         }
     }
 
-    SceneObject?[] TargetsOf(Clip clip)
+    private SceneObject?[] TargetsOf(Clip clip)
     {
         if (!_targetsByClip.TryGetValue(clip, out var targets))
             _targetsByClip[clip] = targets = Array.ConvertAll(clip.Tracks, Bind);
         return targets;
     }
 
-    SceneObject? Bind(Track track)
+    private SceneObject? Bind(Track track)
     {
         var target = Object.Find(track.Path);
         if (target is null)

@@ -3,10 +3,10 @@ namespace Tamo.Platform;
 /// <summary>Skeletal playback over ordinary clips: one track, with an event each time an animation plays through.</summary>
 public sealed class Skeleton(IReadOnlyDictionary<string, Clip> animations) : Component
 {
-    Clip? _clip;
-    bool _loops;
-    float _time;
-    float _posedTime;
+    private Clip? _clip;
+    private bool _loops;
+    private float _time;
+    private float _posedTime;
 
     /// <summary>Gives the animation's name. A looping animation completes once a cycle.</summary>
     public event Action<string>? Completed;

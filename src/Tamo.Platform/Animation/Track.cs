@@ -52,16 +52,16 @@ public abstract class Track(string path)
     /// <summary>Writes the value at <paramref name="time"/>; <paramref name="before"/> is the time last written, or -1.</summary>
     internal abstract void Apply(SceneObject node, float before, float time);
 
-    static Keyed<float> Number(string path, Key<float>[] keys, Action<SceneObject, float> write) =>
+    private static Keyed<float> Number(string path, Key<float>[] keys, Action<SceneObject, float> write) =>
         new(path, keys, static (from, to, t) => from + (to - from) * t, write);
 
-    static void ShowSprite(SceneObject node, string sprite)
+    private static void ShowSprite(SceneObject node, string sprite)
     {
         if (node.Get<SpriteRenderer>() is { } renderer && renderer.Sprite?.Path != sprite)
             renderer.Sprite = sprite == "" ? null : Assets.Sprite(sprite);
     }
 
-    sealed class Keyed<T>(string path, Key<T>[] keys, Func<T, T, float, T>? blend, Action<SceneObject, T> write) : Track(path)
+    private sealed class Keyed<T>(string path, Key<T>[] keys, Func<T, T, float, T>? blend, Action<SceneObject, T> write) : Track(path)
     {
         public override IEnumerable<string> SpritePaths => keys.Select(key => key.Value).OfType<string>().Where(name => name != "");
 
@@ -87,7 +87,7 @@ public abstract class Track(string path)
         }
     }
 
-    sealed class Emission(string path, float at) : Track(path)
+    private sealed class Emission(string path, float at) : Track(path)
     {
         internal override bool IsStill => false;
 

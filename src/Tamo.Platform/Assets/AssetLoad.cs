@@ -3,7 +3,7 @@ namespace Tamo.Platform;
 /// <summary>A load that takes at least a frame.</summary>
 public sealed class AssetLoad(string path) : Operation
 {
-    readonly int _startFrame = Time.Frame;
+    private readonly int _startFrame = Time.Frame;
 
     public override bool IsDone => Time.Frame > _startFrame;
 

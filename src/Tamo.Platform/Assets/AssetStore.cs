@@ -5,9 +5,9 @@ namespace Tamo.Platform;
 /// <summary>Loads a world's assets. A missing or unreadable asset is none, and no path leads out of the assets folder.</summary>
 public sealed class AssetStore(Host host)
 {
-    readonly Dictionary<string, Asset?> _loaded = [];
-    readonly Dictionary<string, WeakReference<Asset>> _released = [];
-    readonly HashSet<string> _missingSprites = [];
+    private readonly Dictionary<string, Asset?> _loaded = [];
+    private readonly Dictionary<string, WeakReference<Asset>> _released = [];
+    private readonly HashSet<string> _missingSprites = [];
 
     /// <summary>Every path that <see cref="Sprite"/> was asked for in vain.</summary>
     public IReadOnlyCollection<string> MissingSprites => _missingSprites;
@@ -42,7 +42,7 @@ public sealed class AssetStore(Host host)
         _loaded.Clear();
     }
 
-    Asset? Read(string path)
+    private Asset? Read(string path)
     {
         if (path.AsSpan().ContainsAny('\\', ':', '\0') || path.Split('/').Any(part => part is "" or "." or ".."))
             return null;

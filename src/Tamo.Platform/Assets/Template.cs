@@ -3,7 +3,7 @@ namespace Tamo.Platform;
 /// <summary>A recipe for an object tree. It is no object itself, so it runs no hooks and no search finds it.</summary>
 public sealed class Template(string path, Action<SceneObject> build) : Asset(path)
 {
-    static int _lastInstanceId;
+    private static int _lastInstanceId;
 
     /// <summary>Tells templates apart. Always positive.</summary>
     public int InstanceId { get; } = Interlocked.Increment(ref _lastInstanceId);

@@ -3,8 +3,8 @@ namespace Tamo.Platform;
 /// <summary>The templates and scenes of a game. Filled once, then shared by any number of worlds.</summary>
 public sealed class TemplateLibrary
 {
-    readonly Dictionary<string, Template> _templates = [];
-    readonly Dictionary<string, Action<SceneObject>> _scenes = [];
+    private readonly Dictionary<string, Template> _templates = [];
+    private readonly Dictionary<string, Action<SceneObject>> _scenes = [];
 
     public IEnumerable<Template> Templates => _templates.Values;
     public IEnumerable<string> SceneNames => _scenes.Keys;

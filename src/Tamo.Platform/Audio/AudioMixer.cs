@@ -3,8 +3,8 @@ namespace Tamo.Platform;
 /// <summary>Named groups of sources, and snapshots that set all their volumes together.</summary>
 public sealed class AudioMixer
 {
-    readonly Dictionary<string, MixerGroup> _groups = [];
-    readonly Dictionary<string, MixerSnapshot> _snapshots = [];
+    private readonly Dictionary<string, MixerGroup> _groups = [];
+    private readonly Dictionary<string, MixerSnapshot> _snapshots = [];
 
     /// <summary>The snapshot last moved to.</summary>
     public MixerSnapshot? Current { get; private set; }

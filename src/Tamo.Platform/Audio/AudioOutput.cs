@@ -3,7 +3,7 @@ namespace Tamo.Platform;
 /// <summary>The sources that are playing, for the host to put on a device after each frame.</summary>
 public sealed class AudioOutput
 {
-    readonly List<AudioSource> _voices = [];
+    private readonly List<AudioSource> _voices = [];
 
     public IReadOnlyList<AudioSource> Voices => _voices;
 

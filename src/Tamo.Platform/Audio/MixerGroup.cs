@@ -3,8 +3,8 @@ namespace Tamo.Platform;
 /// <summary>A volume that several sources share.</summary>
 public sealed class MixerGroup
 {
-    float _from, _to, _duration;
-    double _start;
+    private float _from, _to, _duration;
+    private double _start;
 
     public float Volume => _duration <= 0
         ? _to

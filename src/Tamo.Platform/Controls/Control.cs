@@ -6,12 +6,12 @@ namespace Tamo.Platform;
 /// </summary>
 public abstract class Control : Component
 {
-    const float SinkSeconds = 0.06f;
-    const float RiseSeconds = 0.12f;
+    private const float SinkSeconds = 0.06f;
+    private const float RiseSeconds = 0.12f;
 
-    static readonly Color PressedTint = new(0.86f, 0.86f, 0.86f);
+    private static readonly Color PressedTint = new(0.86f, 0.86f, 0.86f);
 
-    float _depression;
+    private float _depression;
 
     public bool Interactable { get; set; } = true;
 

@@ -3,7 +3,7 @@ namespace Tamo.Platform;
 /// <summary>What the pointer would meet. Points are screen points: origin at the bottom left.</summary>
 public static class HitTest
 {
-    static readonly Vector2[] Probes = [new(0.5f), new(0.5f, 0.1f), new(0.5f, 0.9f), new(0.1f, 0.5f), new(0.9f, 0.5f)];
+    private static readonly Vector2[] Probes = [new(0.5f), new(0.5f, 0.1f), new(0.5f, 0.9f), new(0.1f, 0.5f), new(0.9f, 0.5f)];
 
     /// <summary>The topmost object that takes the pointer there: an image, a control or a scroll view.</summary>
     public static SceneObject? ObjectAt(Vector2 point)
@@ -52,17 +52,17 @@ public static class HitTest
     internal static bool GroupsAreInteractable(SceneObject? node) =>
         node is null || (Enabled<CanvasGroup>(node) is not { Interactable: false } && GroupsAreInteractable(node.Parent));
 
-    static T? Enabled<T>(SceneObject node) where T : Component =>
+    private static T? Enabled<T>(SceneObject node) where T : Component =>
         node.Get<T>() is { IsActiveAndEnabled: true } found ? found : null;
 
-    static Bounds? SolidArea(SceneObject node) =>
+    private static Bounds? SolidArea(SceneObject node) =>
         Enabled<Image>(node) is { BlocksPointer: true } image ? image.Area
         : Enabled<Control>(node) is not null || Enabled<ScrollView>(node) is not null ? node.Get<Rect>()?.Area
         : null;
 
-    struct Search(Vector2 point)
+    private struct Search(Vector2 point)
     {
-        int _topmostOrder = int.MinValue;
+        private int _topmostOrder = int.MinValue;
 
         public SceneObject? Topmost { get; private set; }
 
@@ -83,7 +83,7 @@ public static class HitTest
                 Visit(node.Children[i], transform, order);
         }
 
-        readonly bool Covers(Bounds area, Matrix3x2 transform) =>
+        private readonly bool Covers(Bounds area, Matrix3x2 transform) =>
             Matrix3x2.Invert(transform, out var toLocal) && area.Contains(Vector2.Transform(point, toLocal));
     }
 }

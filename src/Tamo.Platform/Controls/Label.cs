@@ -6,8 +6,8 @@ namespace Tamo.Platform;
 /// </summary>
 public sealed class Label : Graphic
 {
-    TextBlock? _block;
-    RoutineHandle? _crossFade;
+    private TextBlock? _block;
+    private RoutineHandle? _crossFade;
 
     public string Text { get; set; } = "";
     public TextStyle Style { get; set; } = TextStyle.Default;
@@ -43,7 +43,7 @@ public sealed class Label : Graphic
         });
     }
 
-    Routine CrossFade(Color from, Color to, float seconds)
+    private Routine CrossFade(Color from, Color to, float seconds)
     {
         for (var time = 0f; time < seconds; time += Time.UnscaledDelta)
         {

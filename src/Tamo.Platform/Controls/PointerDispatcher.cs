@@ -4,13 +4,13 @@ namespace Tamo.Platform;
 public sealed class PointerDispatcher
 {
     // A hand on a mouse strays further than a finger, so only something that scrolls takes a short move for a drag.
-    const float ClickSlop = 32;
+    private const float ClickSlop = 32;
 
-    Control? _pressed;
-    ScrollView? _held;
-    Vector2 _pressedAt;
-    Vector2 _draggedTo;
-    bool _isDragging;
+    private Control? _pressed;
+    private ScrollView? _held;
+    private Vector2 _pressedAt;
+    private Vector2 _draggedTo;
+    private bool _isDragging;
 
     /// <summary>How far the pointer moves in a scroll view before it drags rather than clicks.</summary>
     public int DragThreshold { get; set; } = 10;
@@ -31,10 +31,10 @@ public sealed class PointerDispatcher
         }
     }
 
-    static ScrollView? ScrollViewOver(SceneObject? node) =>
+    private static ScrollView? ScrollViewOver(SceneObject? node) =>
         HitTest.Nearest<ScrollView>(node) is { } view && HitTest.GroupsAreInteractable(view.Object) ? view : null;
 
-    void Press(Vector2 point)
+    private void Press(Vector2 point)
     {
         (_pressedAt, _draggedTo, _isDragging) = (point, point, false);
         _pressed = HitTest.ControlAt(point);
@@ -43,7 +43,7 @@ public sealed class PointerDispatcher
         _held?.Hold();
     }
 
-    void Move(Vector2 point)
+    private void Move(Vector2 point)
     {
         _isDragging |= Vector2.Distance(point, _pressedAt) > (_held is null ? Math.Max(DragThreshold, ClickSlop) : DragThreshold);
         if (!_isDragging)
@@ -55,7 +55,7 @@ public sealed class PointerDispatcher
         _draggedTo = point;
     }
 
-    void Release(Vector2 point)
+    private void Release(Vector2 point)
     {
         var clicked = _pressed is { IsPressed: true } && HitTest.ControlAt(point) == _pressed ? _pressed : null;
         _pressed?.IsPressed = false;

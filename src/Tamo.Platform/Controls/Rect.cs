@@ -6,10 +6,10 @@ namespace Tamo.Platform;
 /// </summary>
 public sealed class Rect() : Component
 {
-    static readonly Vector2 Middle = new(0.5f);
-    static readonly Bounds ScreenArea = Bounds.Around(default, new Vector2(Screen.Width, Screen.Height));
+    private static readonly Vector2 Middle = new(0.5f);
+    private static readonly Bounds ScreenArea = Bounds.Around(default, new Vector2(Screen.Width, Screen.Height));
 
-    Vector2 _anchorPoint;
+    private Vector2 _anchorPoint;
 
     public Rect(float width, float height) : this() => SizeDelta = new Vector2(width, height);
 
@@ -52,7 +52,7 @@ public sealed class Rect() : Component
 
     protected internal override void OnEnabled() => FollowAnchors();
 
-    void Change(ref Vector2 property, Vector2 value)
+    private void Change(ref Vector2 property, Vector2 value)
     {
         if (property == value)
             return;
@@ -62,7 +62,7 @@ public sealed class Rect() : Component
             FollowAnchorsBelow();
     }
 
-    void FollowAnchors()
+    private void FollowAnchors()
     {
         var parent = ParentArea;
         var anchorPoint = parent.Min + parent.Size * (AnchorMin + (AnchorMax - AnchorMin) * Pivot);
@@ -70,7 +70,7 @@ public sealed class Rect() : Component
         _anchorPoint = anchorPoint;
     }
 
-    void FollowAnchorsBelow()
+    private void FollowAnchorsBelow()
     {
         FollowAnchors();
         for (var i = 0; i < Object.Children.Count; i++)

@@ -3,13 +3,13 @@ namespace Tamo.Platform;
 /// <summary>Clips all below it to its <see cref="Rect"/>, and moves its content by drag, flick and wheel.</summary>
 public sealed class ScrollView : Component
 {
-    const float WheelStep = 90;
-    const float Friction = 4;
-    const float RestingSpeed = 10;
+    private const float WheelStep = 90;
+    private const float Friction = 4;
+    private const float RestingSpeed = 10;
 
-    Vector2 _velocity;
-    Vector2 _announcedPosition;
-    bool _isHeld;
+    private Vector2 _velocity;
+    private Vector2 _announcedPosition;
+    private bool _isHeld;
 
     /// <summary>Raised late in each frame in which the content has moved, with <see cref="NormalizedPosition"/>.</summary>
     public event Action<Vector2>? Scrolled;
@@ -37,10 +37,10 @@ public sealed class ScrollView : Component
 
     internal Bounds Area => Object.Get<Rect>()?.Area ?? default;
 
-    Vector2 Position => Content?.Object.LocalPosition.XY() ?? default;
+    private Vector2 Position => Content?.Object.LocalPosition.XY() ?? default;
 
     /// <summary>Where the content may stand. Content smaller than the view has one place, which its pivot picks.</summary>
-    Bounds Travel
+    private Bounds Travel
     {
         get
         {
@@ -95,13 +95,13 @@ public sealed class ScrollView : Component
     protected internal override void Scope(ref DrawState state) =>
         state.Clip = state.Clip.Intersect(Area.Transformed(state.Transform));
 
-    Vector2 Coast(float dt)
+    private Vector2 Coast(float dt)
     {
         _velocity = _velocity.Length() < RestingSpeed ? default : _velocity * MathF.Exp(-Friction * dt);
         return _velocity * dt;
     }
 
-    void MoveBy(Vector2 shift)
+    private void MoveBy(Vector2 shift)
     {
         if (Content?.Object is not { } content)
             return;

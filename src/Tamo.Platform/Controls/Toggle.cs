@@ -3,7 +3,7 @@ namespace Tamo.Platform;
 /// <summary>A switch that a click turns over.</summary>
 public sealed class Toggle : Control
 {
-    bool _isOn;
+    private bool _isOn;
 
     public event Action<bool>? Changed;
 

@@ -13,7 +13,7 @@ public sealed class VerticalLayout : Component
     // Ahead of the late phase, in which a scroll view measures its content.
     protected internal override void OnAnimate(float dt) => Arrange();
 
-    void Arrange()
+    private void Arrange()
     {
         if (Object.Get<Rect>() is not { } own)
             return;
@@ -34,5 +34,5 @@ public sealed class VerticalLayout : Component
         }
     }
 
-    Rect? RowAt(int index) => Object.Children[index] is { IsActive: true } child ? child.Get<Rect>() : null;
+    private Rect? RowAt(int index) => Object.Children[index] is { IsActive: true } child ? child.Get<Rect>() : null;
 }

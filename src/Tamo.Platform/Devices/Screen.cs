@@ -22,7 +22,7 @@ public static class Screen
         set => World.Current.Single<Requests>().NeverSleeps = value;
     }
 
-    sealed class Requests
+    private sealed class Requests
     {
         public (int, int) Resolution = (Width, Height);
         public bool NeverSleeps;

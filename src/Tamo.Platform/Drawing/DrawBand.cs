@@ -16,5 +16,5 @@ public static class DrawBand
     /// <summary>What the device itself lays over a game: advertisements and the store's sheet.</summary>
     public const int Overlays = 5 * Width;
 
-    const int Width = 1_000_000;
+    private const int Width = 1_000_000;
 }

@@ -3,8 +3,8 @@ namespace Tamo.Platform;
 /// <summary>A frame's picture as a list of items, back to front. The host keeps one and hands it to every frame.</summary>
 public sealed class DrawList
 {
-    DrawItem[] _items = new DrawItem[1024];
-    SortKey[] _keys = new SortKey[1024];
+    private DrawItem[] _items = new DrawItem[1024];
+    private SortKey[] _keys = new SortKey[1024];
 
     public int Count { get; private set; }
 
@@ -38,7 +38,7 @@ public sealed class DrawList
         _keys.AsSpan(0, Count).Sort();
     }
 
-    void Visit(SceneObject node, in DrawState outer)
+    private void Visit(SceneObject node, in DrawState outer)
     {
         if (!node.IsActiveInHierarchy || node.Opacity <= 0)
             return;
@@ -65,7 +65,7 @@ public sealed class DrawList
             Visit(children[i], state);
     }
 
-    readonly record struct SortKey(int Order, float Depth, int Index) : IComparable<SortKey>
+    private readonly record struct SortKey(int Order, float Depth, int Index) : IComparable<SortKey>
     {
         public int CompareTo(SortKey other) =>
             Order != other.Order ? Order.CompareTo(other.Order)

@@ -3,7 +3,7 @@ namespace Tamo.Platform;
 /// <summary>A request on its way. However quick the answer, the game sees it on a later frame.</summary>
 public sealed class HttpExchange(Task<HttpReply> reply) : Operation
 {
-    readonly int _sentFrame = Time.Frame;
+    private readonly int _sentFrame = Time.Frame;
 
     public override bool IsDone => Time.Frame > _sentFrame && reply.IsCompleted;
 

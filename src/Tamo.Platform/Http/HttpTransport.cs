@@ -7,14 +7,14 @@ namespace Tamo.Platform;
 /// <param name="server">Where relative addresses lead; a local server may still be starting. None means loopback.</param>
 public sealed class HttpTransport(Task<Uri>? server = null) : IHttpTransport
 {
-    const int LargestAnswer = 1 << 20;
-    const int NetworkCheckMilliseconds = 2000;
+    private const int LargestAnswer = 1 << 20;
+    private const int NetworkCheckMilliseconds = 2000;
 
-    static readonly Lazy<HttpClient> Direct = new(() => CreateClient(useProxy: false));
-    static readonly Lazy<HttpClient> Proxied = new(() => CreateClient(useProxy: true));
+    private static readonly Lazy<HttpClient> Direct = new(() => CreateClient(useProxy: false));
+    private static readonly Lazy<HttpClient> Proxied = new(() => CreateClient(useProxy: true));
 
-    long _nextNetworkCheck;
-    bool _hasNetwork;
+    private long _nextNetworkCheck;
+    private bool _hasNetwork;
 
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(6);
 
@@ -45,10 +45,10 @@ public sealed class HttpTransport(Task<Uri>? server = null) : IHttpTransport
         }
     });
 
-    static HttpClient CreateClient(bool useProxy) =>
+    private static HttpClient CreateClient(bool useProxy) =>
         new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false }) { MaxResponseContentBufferSize = LargestAnswer };
 
-    static HttpRequestMessage ToMessage(HttpCall call, Uri uri)
+    private static HttpRequestMessage ToMessage(HttpCall call, Uri uri)
     {
         // Even a GET has content, since that is where the content type goes.
         var content = new ByteArrayContent(call.Body);
@@ -64,7 +64,7 @@ public sealed class HttpTransport(Task<Uri>? server = null) : IHttpTransport
         return request;
     }
 
-    bool HasNetwork()
+    private bool HasNetwork()
     {
         if (Environment.TickCount64 >= _nextNetworkCheck)
         {

@@ -16,6 +16,6 @@ public static class Input
         set => State.MultiTouchEnabled = value;
     }
 
-    static InputState State => World.Current.Input;
-    static Touch? Pointer => State.IsCaptured ? null : State.Pointer;
+    private static InputState State => World.Current.Input;
+    private static Touch? Pointer => State.IsCaptured ? null : State.Pointer;
 }

@@ -7,14 +7,14 @@ namespace Tamo.Platform;
 public sealed class InputState
 {
     // Near the press a drag is followed in short hops, so that a flick passes over the neighbouring cell.
-    const float CarefulRadius = 120;
-    const float CarefulHop = 30;
+    private const float CarefulRadius = 120;
+    private const float CarefulHop = 30;
 
-    readonly Queue<(TouchPhase Phase, Vector2 Position)> _pending = [];
-    Vector2 _pressedAt;
-    float _pendingWheel;
-    int _pendingBacks;
-    int _captures;
+    private readonly Queue<(TouchPhase Phase, Vector2 Position)> _pending = [];
+    private Vector2 _pressedAt;
+    private float _pendingWheel;
+    private int _pendingBacks;
+    private int _captures;
 
     public Vector2 Position { get; private set; }
     public bool IsDown { get; private set; }
@@ -61,7 +61,7 @@ public sealed class InputState
         Pointer = (IsDown ? ReadWhileDown() : ReadWhileUp()) is { } phase ? new Touch(phase, Position) : null;
     }
 
-    TouchPhase? ReadWhileUp()
+    private TouchPhase? ReadWhileUp()
     {
         while (_pending.TryDequeue(out var change))
         {
@@ -75,7 +75,7 @@ public sealed class InputState
         return null;
     }
 
-    TouchPhase ReadWhileDown()
+    private TouchPhase ReadWhileDown()
     {
         var from = Position;
         var careful = Vector2.Distance(from, _pressedAt) < CarefulRadius;

@@ -7,12 +7,12 @@ public sealed class World : IDisposable
     /// <summary>A longer frame is a stall: the game loses the rest rather than racing to catch up.</summary>
     public const float MaxFrameTime = 0.2f;
 
-    [ThreadStatic] static World? _current;
-    static int _slotCount;
+    [ThreadStatic] private static World? _current;
+    private static int _slotCount;
 
-    object?[] _singles = new object?[32];
-    int _lastInstanceId;
-    double _unsteppedTime;
+    private object?[] _singles = new object?[32];
+    private int _lastInstanceId;
+    private double _unsteppedTime;
 
     public World(Host host)
     {
@@ -110,7 +110,7 @@ public sealed class World : IDisposable
 
     internal int NextInstanceId() => ++_lastInstanceId;
 
-    void AdvanceClock(float seconds)
+    private void AdvanceClock(float seconds)
     {
         Frame++;
         UnscaledDeltaTime = Math.Clamp(seconds, 0, MaxFrameTime);
@@ -119,7 +119,7 @@ public sealed class World : IDisposable
         Elapsed += DeltaTime;
     }
 
-    void RunFixedSteps()
+    private void RunFixedSteps()
     {
         // Without the tolerance, rounding would now and then move a step that is exactly due into the next frame.
         const double Tolerance = 1e-6;
@@ -127,7 +127,7 @@ public sealed class World : IDisposable
             Scene.Hooks.Run(Hook.FixedStep, Time.FixedStep);
     }
 
-    static class Slot<T>
+    private static class Slot<T>
     {
         public static readonly int Index = Interlocked.Increment(ref _slotCount);
     }

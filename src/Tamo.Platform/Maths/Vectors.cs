@@ -2,7 +2,7 @@ namespace Tamo.Platform;
 
 public static class Vectors
 {
-    const float ShortestLength = 1e-5f;
+    private const float ShortestLength = 1e-5f;
 
     public static Vector2 XY(this Vector3 vector) => new(vector.X, vector.Y);
 

@@ -5,11 +5,11 @@ namespace Tamo.Platform;
 /// <summary>Throws particles in bursts or as a trail. Going inactive clears them.</summary>
 public sealed class ParticleEmitter(ParticleStyle style) : Component
 {
-    readonly List<Particle> _particles = [];
-    float _emittingFor;
-    float _owed;
-    Vector2 _lastPosition;
-    bool _hasLastPosition;
+    private readonly List<Particle> _particles = [];
+    private float _emittingFor;
+    private float _owed;
+    private Vector2 _lastPosition;
+    private bool _hasLastPosition;
 
     public ParticleStyle Style { get; set; } = style;
     public bool PlaysOnEnable { get; set; }
@@ -73,7 +73,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
         }
     }
 
-    static T Sample<T>(T[] stops, float life, Func<T, T, float, T> blend)
+    private static T Sample<T>(T[] stops, float life, Func<T, T, float, T> blend)
     {
         var at = life * (stops.Length - 1);
         var index = (int)at;
@@ -81,7 +81,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
     }
 
     // A frame's particles are spread over the way the emitter came, or a fast trail would be a row of clumps.
-    void EmitAlongPath(float dt)
+    private void EmitAlongPath(float dt)
     {
         var position = Style.LeftBehind ? Object.Position.XY() : default;
         var from = _hasLastPosition ? _lastPosition : position;
@@ -92,7 +92,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
         (_owed, _emittingFor, _lastPosition, _hasLastPosition) = (_owed - count, _emittingFor - dt, position, true);
     }
 
-    void Emit(Vector2 at)
+    private void Emit(Vector2 at)
     {
         var (random, look) = (Rng.Looks, Style);
         if (Assets.Sprite(look.Sprites[random.Next(look.Sprites.Length)]) is not { } sprite)
@@ -113,7 +113,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
         });
     }
 
-    struct Particle
+    private struct Particle
     {
         public Sprite Sprite;
         public Vector2 Origin, Velocity;

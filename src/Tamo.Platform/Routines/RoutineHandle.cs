@@ -3,15 +3,15 @@ namespace Tamo.Platform;
 /// <summary>A started routine. A handle is never reused.</summary>
 public sealed class RoutineHandle : Operation
 {
-    readonly Component _host;
-    readonly int _epoch;
-    readonly Action<Exception>? _onError;
-    readonly Stack<Routine> _stack = new(2);
-    Wait _wait;
-    int _waitFrame;
-    int _waitEndOfFrame;
-    double _wakeTime;
-    bool _stopped;
+    private readonly Component _host;
+    private readonly int _epoch;
+    private readonly Action<Exception>? _onError;
+    private readonly Stack<Routine> _stack = new(2);
+    private Wait _wait;
+    private int _waitFrame;
+    private int _waitEndOfFrame;
+    private double _wakeTime;
+    private bool _stopped;
 
     internal RoutineHandle(Component host, Routine routine, Action<Exception>? onError)
     {
@@ -48,7 +48,7 @@ public sealed class RoutineHandle : Operation
         }
     }
 
-    bool StepToWait(World world)
+    private bool StepToWait(World world)
     {
         var routine = _stack.Peek();
         if (!routine.MoveNext())
@@ -69,5 +69,5 @@ public sealed class RoutineHandle : Operation
         return true;
     }
 
-    void Report(Exception exception) => _host.Call(_ => _onError?.Invoke(exception));
+    private void Report(Exception exception) => _host.Call(_ => _onError?.Invoke(exception));
 }

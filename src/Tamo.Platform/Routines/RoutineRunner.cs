@@ -3,7 +3,7 @@ namespace Tamo.Platform;
 /// <summary>Resumes a world's routines in the order they were started.</summary>
 public sealed class RoutineRunner
 {
-    readonly List<RoutineHandle> _running = [];
+    private readonly List<RoutineHandle> _running = [];
 
     public int Count => _running.Count(routine => !routine.IsDone);
 

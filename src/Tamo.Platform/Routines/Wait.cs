@@ -3,7 +3,7 @@ namespace Tamo.Platform;
 /// <summary>What a routine yields: when it wants to go on.</summary>
 public readonly struct Wait
 {
-    Wait(WaitKind kind, float duration = 0, object? subject = null) => (Kind, Duration, Subject) = (kind, duration, subject);
+    private Wait(WaitKind kind, float duration = 0, object? subject = null) => (Kind, Duration, Subject) = (kind, duration, subject);
 
     /// <summary>After the updates of a later frame, never of this one.</summary>
     public static Wait NextFrame => default;
@@ -24,7 +24,7 @@ public readonly struct Wait
     public static Wait For(Operation operation) => new(WaitKind.Operation, subject: operation);
 }
 
-enum WaitKind
+internal enum WaitKind
 {
     NextFrame,
     EndOfFrame,

@@ -5,7 +5,7 @@ public sealed class BoxCollider : Component
 {
     public Vector2 Size { get; set; } = Vector2.One;
 
-    static List<BoxCollider> All => World.Current.Single<List<BoxCollider>>();
+    private static List<BoxCollider> All => World.Current.Single<List<BoxCollider>>();
 
     /// <summary>The box at a world point. Where boxes overlap, the nearest centre wins.</summary>
     public static BoxCollider? At(Vector2 point)

@@ -10,5 +10,5 @@ public sealed class Camera : Component
 
     public Vector2 WorldToScreen(Vector2 point) => (point - Object.Position.XY()) / UnitsPerPixel + Screen.Centre;
 
-    float UnitsPerPixel => 2 * OrthographicSize / Screen.Height;
+    private float UnitsPerPixel => 2 * OrthographicSize / Screen.Height;
 }

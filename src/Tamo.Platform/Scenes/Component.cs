@@ -3,9 +3,9 @@ namespace Tamo.Platform;
 /// <summary>Behaviour attached to a <see cref="SceneObject"/>. An exception in a hook is logged and ends that call only.</summary>
 public abstract class Component : Entity
 {
-    SceneObject? _object;
-    bool _enabled = true;
-    bool _wasCreated;
+    private SceneObject? _object;
+    private bool _enabled = true;
+    private bool _wasCreated;
 
     public SceneObject Object => _object ?? throw new InvalidOperationException($"This {GetType().Name} is on no object yet.");
 

@@ -5,7 +5,7 @@ namespace Tamo.Platform;
 /// <summary>A scene object or a component: something that can be destroyed.</summary>
 public abstract class Entity
 {
-    bool _isDoomed;
+    private bool _isDoomed;
 
     public int InstanceId { get; private set; } = World.Current.NextInstanceId();
 

@@ -1,7 +1,7 @@
 namespace Tamo.Platform;
 
 /// <summary>The hooks that the loop calls over and over.</summary>
-enum Hook
+internal enum Hook
 {
     FixedStep,
     Frame,

@@ -4,17 +4,17 @@ using System.Reflection;
 namespace Tamo.Platform;
 
 /// <summary>The enabled components that override each recurring hook, in the order they were enabled.</summary>
-sealed class HookLists
+internal sealed class HookLists
 {
-    static readonly string[] Names =
+    private static readonly string[] Names =
     [
         nameof(Component.OnFixedStep), nameof(Component.OnFrame), nameof(Component.OnAnimate), nameof(Component.OnLateFrame),
     ];
 
-    static readonly ConcurrentDictionary<Type, int> OverriddenByType = [];
+    private static readonly ConcurrentDictionary<Type, int> OverriddenByType = [];
 
-    readonly List<Component>[] _lists = [[], [], [], []];
-    readonly Queue<Component> _unstarted = [];
+    private readonly List<Component>[] _lists = [[], [], [], []];
+    private readonly Queue<Component> _unstarted = [];
 
     public void Enlist(Component component)
     {
@@ -61,7 +61,7 @@ sealed class HookLists
         list.RemoveRange(kept, count - kept);
     }
 
-    static void Call(Component component, Hook hook, float dt)
+    private static void Call(Component component, Hook hook, float dt)
     {
         try
         {
@@ -79,7 +79,7 @@ sealed class HookLists
         }
     }
 
-    static int FindOverridden(Type type) => Names
+    private static int FindOverridden(Type type) => Names
         .Select(name => type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic, [typeof(float)]))
         .Select((method, hook) => method?.DeclaringType == typeof(Component) ? 0 : 1 << hook)
         .Sum();

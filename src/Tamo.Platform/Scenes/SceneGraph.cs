@@ -3,9 +3,9 @@ namespace Tamo.Platform;
 /// <summary>The objects of a world: its roots, scene loads, searches and deferred destruction.</summary>
 public sealed class SceneGraph
 {
-    readonly List<SceneObject> _roots = [];
-    readonly Queue<Entity> _doomed = [];
-    readonly Queue<PendingLoad> _loads = [];
+    private readonly List<SceneObject> _roots = [];
+    private readonly Queue<Entity> _doomed = [];
+    private readonly Queue<PendingLoad> _loads = [];
 
     public static SceneGraph Current => World.Current.Scene;
 
@@ -120,7 +120,7 @@ public sealed class SceneGraph
     }
 
     // Nothing is marked until every hook has run, so the hooks of one batch can still use each other's objects.
-    static void DestroyNow(SceneObject[] trees)
+    private static void DestroyNow(SceneObject[] trees)
     {
         foreach (var tree in trees)
             tree.Retire();
@@ -136,7 +136,7 @@ public sealed class SceneGraph
             node.Unlink();
     }
 
-    sealed class PendingLoad(string name, SceneLoadMode mode) : Operation
+    private sealed class PendingLoad(string name, SceneLoadMode mode) : Operation
     {
         public string Name => name;
         public SceneLoadMode Mode => mode;

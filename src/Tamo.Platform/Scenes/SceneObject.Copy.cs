@@ -24,7 +24,7 @@ public sealed partial class SceneObject
         return root;
     }
 
-    void CopyInto(SceneObject copy, Dictionary<Entity, Entity> copies)
+    private void CopyInto(SceneObject copy, Dictionary<Entity, Entity> copies)
     {
         copies[this] = copy;
         (copy.Tag, copy.Layer, copy._isActive, copy.Opacity) = (Tag, Layer, _isActive, Opacity);
@@ -40,7 +40,7 @@ public sealed partial class SceneObject
             child.CopyInto(copy.AddChild(child.Name), copies);
     }
 
-    static void Retarget(Component component, Dictionary<Entity, Entity> copies)
+    private static void Retarget(Component component, Dictionary<Entity, Entity> copies)
     {
         const BindingFlags Declared =
             BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;

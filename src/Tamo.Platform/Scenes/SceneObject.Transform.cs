@@ -41,7 +41,7 @@ public sealed partial class SceneObject
 
     public Matrix3x2 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
 
-    float Depth => LocalPosition.Z + (Parent?.Depth ?? 0);
+    private float Depth => LocalPosition.Z + (Parent?.Depth ?? 0);
 
     public Vector3 ToWorld(Vector3 local) => new(Vector2.Transform(local.XY(), WorldMatrix), local.Z + Depth);
 
@@ -49,7 +49,7 @@ public sealed partial class SceneObject
     public Vector3 ToLocal(Vector3 world) =>
         new(Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world.XY(), inverse) : default, world.Z - Depth);
 
-    void ExpressIn(SceneObject? parent)
+    private void ExpressIn(SceneObject? parent)
     {
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
         var outer = parent?.WorldScale ?? Vector3.One;

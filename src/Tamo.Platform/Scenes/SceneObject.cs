@@ -3,14 +3,14 @@ namespace Tamo.Platform;
 /// <summary>A node of the scene graph: a name, a place, ordered children and components.</summary>
 public sealed partial class SceneObject : Entity
 {
-    readonly List<SceneObject> _children = [];
-    readonly List<Component> _components = [];
-    bool _isActive = true;
+    private readonly List<SceneObject> _children = [];
+    private readonly List<Component> _components = [];
+    private bool _isActive = true;
 
     /// <summary>Makes an active object at the root of the scene.</summary>
     public SceneObject(string name = "Object") : this(name, inert: false) => World.Current.Scene.AddRoot(this);
 
-    SceneObject(string name, bool inert)
+    private SceneObject(string name, bool inert)
     {
         Name = name;
         IsInert = inert;
@@ -57,7 +57,7 @@ public sealed partial class SceneObject : Entity
     public string FullPath => Parent is null ? Name : $"{Parent.FullPath}/{Name}";
 
     /// <summary>Outside the scene: being built, or being destroyed. No hook starts and no search finds it.</summary>
-    bool IsInert { get; set; }
+    private bool IsInert { get; set; }
 
     public SceneObject AddChild(string name, float x = 0, float y = 0, float z = 0)
     {
@@ -143,7 +143,7 @@ public sealed partial class SceneObject : Entity
 
     internal void Remove(Component component) => _components.Remove(component);
 
-    void Link(SceneObject? parent)
+    private void Link(SceneObject? parent)
     {
         Unlink();
         Parent = parent;
@@ -155,7 +155,7 @@ public sealed partial class SceneObject : Entity
 
     // The whole subtree changes before the first hook runs. Hooks re-enter here, so each call works on its own
     // stretch at the end of the shared list.
-    void RefreshActivity()
+    private void RefreshActivity()
     {
         var affected = World.Current.Scene.AwaitingHooks;
         var first = affected.Count;
@@ -166,7 +166,7 @@ public sealed partial class SceneObject : Entity
         affected.RemoveRange(first, end - first);
     }
 
-    void SpreadActivity(List<Component> affected)
+    private void SpreadActivity(List<Component> affected)
     {
         var active = _isActive && !IsInert && (Parent?.IsActiveInHierarchy ?? true);
         if (active == IsActiveInHierarchy)

@@ -15,10 +15,10 @@ namespace Tamo.Platform;
 /// </summary>
 public static class Json
 {
-    const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    static readonly ConcurrentDictionary<Type, (string Key, FieldInfo Field)[]> MembersByType = [];
-    static readonly JsonWriterOptions Unescaped = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly ConcurrentDictionary<Type, (string Key, FieldInfo Field)[]> MembersByType = [];
+    private static readonly JsonWriterOptions Unescaped = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     public static string Write(object record)
     {
@@ -40,7 +40,7 @@ public static class Json
     /// <summary>Any JSON as nested dictionaries, lists, strings, longs, doubles, booleans and nulls.</summary>
     public static object? ReadAny(string text) => Parse(text, ToPlain);
 
-    static T Parse<T>(string text, Func<JsonElement, T> read)
+    private static T Parse<T>(string text, Func<JsonElement, T> read)
     {
         using var document = JsonDocument.Parse(text);
         try
@@ -53,7 +53,7 @@ public static class Json
         }
     }
 
-    static void WriteValue(Utf8JsonWriter writer, object? value)
+    private static void WriteValue(Utf8JsonWriter writer, object? value)
     {
         switch (value)
         {
@@ -79,7 +79,7 @@ public static class Json
         }
     }
 
-    static void WriteObject(Utf8JsonWriter writer, IEnumerable<(string Key, object? Value)> members)
+    private static void WriteObject(Utf8JsonWriter writer, IEnumerable<(string Key, object? Value)> members)
     {
         writer.WriteStartObject();
         foreach (var (key, value) in members)
@@ -91,7 +91,7 @@ public static class Json
         writer.WriteEndObject();
     }
 
-    static object ReadValue(JsonElement element, Type type)
+    private static object ReadValue(JsonElement element, Type type)
     {
         if (type == typeof(string))
             return element.ValueKind == JsonValueKind.Number ? element.GetRawText() : element.GetString() ?? "";
@@ -112,9 +112,9 @@ public static class Json
         return type.IsArray ? array : Activator.CreateInstance(type, array)!;
     }
 
-    static object Create(Type type) => Activator.CreateInstance(type, nonPublic: true)!;
+    private static object Create(Type type) => Activator.CreateInstance(type, nonPublic: true)!;
 
-    static object Fill(object record, JsonElement element)
+    private static object Fill(object record, JsonElement element)
     {
         if (element.ValueKind != JsonValueKind.Object)
             throw new JsonException($"A {record.GetType().Name} must be an object.");
@@ -127,7 +127,7 @@ public static class Json
         return record;
     }
 
-    static object? ToPlain(JsonElement element) => element.ValueKind switch
+    private static object? ToPlain(JsonElement element) => element.ValueKind switch
     {
         JsonValueKind.Object => element.EnumerateObject().GroupBy(entry => entry.Name)
             .ToDictionary(entries => entries.Key, entries => ToPlain(entries.Last().Value)),
@@ -138,7 +138,7 @@ public static class Json
         _ => element.GetBoolean(),
     };
 
-    static (string Key, FieldInfo Field)[] MembersOf(Type type) => MembersByType.GetOrAdd(type, static type =>
+    private static (string Key, FieldInfo Field)[] MembersOf(Type type) => MembersByType.GetOrAdd(type, static type =>
     [
         .. type.BaseType is { } parent ? MembersOf(parent) : [],
         .. from field in type.GetFields(Declared)

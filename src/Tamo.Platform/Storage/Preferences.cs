@@ -7,9 +7,9 @@ public sealed class Preferences
 {
     public const string FileName = "preferences.json";
 
-    readonly Dictionary<string, string> _values = [];
-    string? _file;
-    bool _isChanged;
+    private readonly Dictionary<string, string> _values = [];
+    private string? _file;
+    private bool _isChanged;
 
     /// <summary>Reads the folder's preferences. A damaged file is set aside and reported to <paramref name="warn"/>.</summary>
     public static Preferences Open(string folder, Action<string> warn)

@@ -2,7 +2,7 @@ namespace Tamo.Platform;
 
 public static class Easing
 {
-    const float Overshoot = 1.70158f;
+    private const float Overshoot = 1.70158f;
 
     /// <summary>The curve's value at a progress from 0 to 1; exactly 0 and 1 at the ends.</summary>
     public static float At(this Ease ease, float t) => t <= 0 ? 0 : t >= 1 ? 1 : ease switch
@@ -27,7 +27,7 @@ public static class Easing
         _ => t,
     };
 
-    static float Out(Ease easeIn, float t) => 1 - easeIn.At(1 - t);
+    private static float Out(Ease easeIn, float t) => 1 - easeIn.At(1 - t);
 
-    static float InOut(Ease easeIn, float t) => t < 0.5f ? easeIn.At(2 * t) / 2 : 1 - easeIn.At(2 - 2 * t) / 2;
+    private static float InOut(Ease easeIn, float t) => t < 0.5f ? easeIn.At(2 * t) / 2 : 1 - easeIn.At(2 - 2 * t) / 2;
 }

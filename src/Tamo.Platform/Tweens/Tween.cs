@@ -3,12 +3,12 @@ namespace Tamo.Platform;
 /// <summary>A value that moves to an end value over time. It starts by itself, in the frame's tween phase.</summary>
 public sealed class Tween
 {
-    readonly float _duration;
-    readonly Func<Action<float>> _begin;
-    Action<float>? _apply;
-    Action? _completed;
-    Ease _ease = Ease.OutQuad;
-    float _time;
+    private readonly float _duration;
+    private readonly Func<Action<float>> _begin;
+    private Action<float>? _apply;
+    private Action? _completed;
+    private Ease _ease = Ease.OutQuad;
+    private float _time;
 
     /// <param name="target">The tween ends silently when this is destroyed.</param>
     /// <param name="duration">Seconds, after the delay.</param>

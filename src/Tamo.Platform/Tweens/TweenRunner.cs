@@ -3,7 +3,7 @@ namespace Tamo.Platform;
 /// <summary>Advances a world's tweens in the order they were made.</summary>
 public sealed class TweenRunner
 {
-    readonly List<Tween> _tweens = [];
+    private readonly List<Tween> _tweens = [];
 
     public int Count => _tweens.Count(tween => tween.IsPlaying);
 

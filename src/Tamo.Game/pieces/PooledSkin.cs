@@ -68,7 +68,7 @@ public sealed class PooledSkin(string template, string? animatedChild = null, eP
         Take();
         Position = position;
         if (Object is not null)
-            GameEffectBase.AddToLayer(Object, layer);
+            GameBoardDisplayManager.Instance.Add(Object, layer);
     }
 
     public void HangUnder(PooledSkin parent) => Object?.SetParent(parent.Object, keepWorld: false);

@@ -25,18 +25,19 @@ internal static class BoardArt
     public static string GoalSprite(string name) => $"Sprite/Goals/Goal_{name}";
 
     /// <summary>Adds a child that shows a sprite, or none until a state gives it one.</summary>
-    public static SceneObject AddPicture(this SceneObject parent, string name, string? sprite = null, float x = 0, float y = 0, float z = 0)
+    public static SceneObject AddPicture(
+        this SceneObject parent, string name, string? sprite = null, float x = 0, float y = 0, float z = 0)
     {
         var child = parent.AddChild(name, x, y, z);
-        child.Add(new SpriteRenderer { Sprite = sprite is null ? null : Assets.Sprite(sprite) });
+        child.Add(new SpriteRenderer { Sprite = Load(sprite) });
         return child;
     }
 
     /// <summary>Adds a child that brightens what lies behind it.</summary>
-    public static SceneObject AddLight(this SceneObject parent, string name, string? sprite, Color color, float x = 0, float y = 0)
+    public static SceneObject AddLight(this SceneObject parent, string name, string? sprite, Color color)
     {
-        var child = parent.AddChild(name, x, y);
-        child.Add(new SpriteRenderer { Sprite = sprite is null ? null : Assets.Sprite(sprite), Color = color, Blend = Blend.Additive });
+        var child = parent.AddChild(name);
+        child.Add(new SpriteRenderer { Sprite = Load(sprite), Color = color, Blend = Blend.Additive });
         return child;
     }
 
@@ -65,4 +66,13 @@ internal static class BoardArt
         node.IsActive = false;
         return node;
     }
+
+    /// <summary>Draws the object over the pops of the blocks, which come later and would otherwise cover it.</summary>
+    public static SceneObject InFront(this SceneObject node)
+    {
+        node.LocalPosition -= Vector3.UnitZ;
+        return node;
+    }
+
+    private static Sprite? Load(string? sprite) => sprite is null ? null : Assets.Sprite(sprite);
 }

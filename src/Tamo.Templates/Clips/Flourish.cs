@@ -45,10 +45,11 @@ internal sealed class Flourish
         states.Animate(root);
     };
 
-    private Flourish Swell(string sprite, Color color, Blend blend, float from, float to, float seconds, float at, float spin) => Layer(
-        node => node.Add(new SpriteRenderer { Sprite = Assets.Sprite(sprite), Color = color, Blend = blend }),
-        path => Motion.All(
-            Track.Scale(path, (at, from), (at + seconds, to, Ease.OutCubic)),
-            Track.Opacity(path, (0, 0), (at, 1, Ease.Step), (at + seconds * 0.35f, 1), (at + seconds, 0)),
-            Spin(path, spin, at + seconds)));
+    private Flourish Swell(string sprite, Color color, Blend blend, float from, float to, float seconds, float at, float spin) =>
+        Layer(
+            node => node.Add(new SpriteRenderer { Sprite = Assets.Sprite(sprite), Color = color, Blend = blend }),
+            path => Motion.All(
+                Track.Scale(path, (at, from), (at + seconds, to, Ease.OutCubic)),
+                Track.Opacity(path, (0, 0), (at, 1, Ease.Step), (at + seconds * 0.35f, 1), (at + seconds, 0)),
+                Spin(path, spin, at + seconds)));
 }

@@ -3,8 +3,6 @@ namespace Tamo.Templates.Clips;
 /// <summary>Tracks that belong together. Where two key the same property, the later one wins.</summary>
 internal sealed class Motion
 {
-    public static readonly Motion None = new([]);
-
     private Motion(Track[] tracks) => Tracks = tracks;
 
     public Track[] Tracks { get; }

@@ -30,8 +30,8 @@ internal static class Moves
     public static Motion Glimmer(string path, float from, float to, float seconds) =>
         Track.Opacity(path, (0, from), (seconds / 2, to), (seconds, from));
 
-    public static Motion Sway(string path, float degrees, float seconds) =>
-        Track.Rotation(path, (0, 0), (seconds / 4, degrees, Ease.OutSine), (seconds * 0.75f, -degrees), (seconds, 0, Ease.InSine));
+    public static Motion Sway(string path, float degrees, float seconds) => Track.Rotation(path,
+        (0, 0), (seconds / 4, degrees, Ease.OutSine), (seconds * 0.75f, -degrees), (seconds, 0, Ease.InSine));
 
     public static Motion Spin(string path, float degrees, float seconds) =>
         Track.Rotation(path, (0, 0), (seconds, degrees, Ease.Linear));

@@ -13,7 +13,6 @@ internal static class BlastEffects
     private const float LineSeconds = 0.7f;
     private const float ChargeSeconds = 0.4f;
 
-    private static readonly string Blast = EffectSprite("blast");
     private static readonly ParticleStyle RocketSparks =
         Sparks(0, 30, Sunlight, Fire, Color.White).AsTrail(110, RocketSeconds) with { Lifetime = (0.25f, 0.4f) };
 
@@ -22,17 +21,20 @@ internal static class BlastEffects
         .Once("ANI_SBBomb2PopVertical", LineSeconds, Launch(degrees: 90));
 
     public static readonly Action<SceneObject> Birth = new Flourish()
-        .Flash(Rays, Sunlight, 0.2f, 0.85f, 0.5f, spin: 50)
-        .Flash(Glow, Color.White, 0.6f, 1.4f, 0.3f)
+        .Flash(Rays, Sunlight.Faded(0.6f), 0.2f, 0.85f, 0.4f, spin: 50)
+        .Flash(Glow, Sunlight, 0.6f, 1.2f, 0.22f)
         .Flash(Ring, Sunlight, 0.2f, 0.85f, 0.4f, at: 0.08f)
-        .Spray(Stars(7, 85), at: 0.08f)
+        .Spray(Stars(7, 85) with { Radius = 30 }, at: 0.08f)
         .OnState("PLAY", 0.7f);
 
     /// <summary>Two special blocks melt into a light that gathers itself and bursts as their blast begins.</summary>
     public static readonly Action<SceneObject> Combine = new Flourish()
         .Layer(
             node => node.AddLight("Light", Rays, Sunlight),
-            path => Motion.All(Track.Scale(path, (0, 0.5f), (ChargeSeconds, 1.2f)), Spin(path, 140, 0.55f), Visit(path, 0.55f, 0.1f)))
+            path => Motion.All(
+                Track.Scale(path, (0, 0.5f), (ChargeSeconds, 1.2f)),
+                Spin(path, 140, 0.55f),
+                Visit(path, 0.55f, 0.1f)))
         .Flash(Ring, Sunlight, 1.7f, 0.2f, 0.3f)
         .Flash(Ring, Color.White, 1.4f, 0.2f, 0.28f, at: 0.12f)
         .Spray(Sparks(16, 0, Sunlight, Color.White) with { Radius = (110, 150), Speed = -300, Drag = 0, Lifetime = (0.3f, 0.4f) })
@@ -55,30 +57,30 @@ internal static class BlastEffects
     public static readonly Action<SceneObject> PlaneImpact = new Flourish()
         .Spray(Puffs(7, 70, Color.White))
         .Flash(Ring, Blossom, 0.15f, 0.95f, 0.35f)
-        .Splash(Blast, Color.White, 0.2f, 0.5f, 0.22f)
+        .Splash(EffectSprite("blast"), Color.White, 0.2f, 0.5f, 0.22f)
         .Spray(Debris(12, "confetti") with { Tints = [Blossom, Color.White, Sunlight], Gravity = 700, Drag = 3 })
         .OnEntry();
 
     public static void BuildPlaneTrail(SceneObject root)
     {
-        root.AddSpray("Cloud", Puffs(0, 8, Color.White.Faded(0.9f)).AsTrail(70) with { Scale = (0.3f, 0.5f), Lifetime = (0.25f, 0.35f) });
+        root.AddSpray("Cloud", Puffs(0, 8, Color.White).AsTrail(70) with { Scale = (0.35f, 0.55f), Lifetime = (0.25f, 0.35f) });
         root.AddSpray("Sparks", Sparks(0, 24, Blossom, Sunlight).AsTrail(18));
     }
 
     public static void BuildLine(SceneObject root)
     {
         var axis = root.AddChild("Axis");
-        axis.AddLight("Beam", EffectSprite("beam"), Sunlight);
+        axis.AddLight("Beam", EffectSprite("beam"), Color.Hex(0xffb85c));
         foreach (var (name, degrees) in new[] { ("Ahead", 0), ("Behind", 180) })
         {
             var head = axis.AddChild(name).Turned(degrees).AddChild("Head");
             head.AddChild("Sparks").Add(new ParticleEmitter(RocketSparks));
-            var rocket = head.AddChild("Rocket");
+            var rocket = head.AddChild("Rocket").InFront();
             rocket.AddPicture("Flame", EffectSprite("flame"), x: -140);
             rocket.AddPicture("Hull", PieceSprite("rocket_horizontal")).Scaled(1.1f);
         }
 
-        axis.AddLight("Flash", Glow, Color.White);
+        axis.AddLight("Flash", Glow, Sunlight);
         LineStates.Animate(root);
     }
 
@@ -101,10 +103,15 @@ internal static class BlastEffects
         Track.Emit($"{head}/Sparks"));
 
     private static Action<SceneObject> Explosion(float size) => new Flourish()
-        .Flash(Glow, Fire, 2 * size, 4 * size, 0.4f)
+        .Flash(Glow, Fire.Faded(0.6f), 2 * size, 4 * size, 0.4f)
         .Spray(Puffs(12, 190 * size, Color.Hex(0xfff0dc, 0.9f)) with { Scale = (0.8f * size, 1.3f * size) }, at: 0.04f)
-        .Flash(Ring, Sunlight, 0.4f * size, 2.2f * size, 0.42f)
-        .Splash(Blast, Color.White, 0.45f * size, 1.25f * size, 0.28f, spin: 14)
+        .Flash(Ring, Fire, 0.6f * size, 2.2f * size, 0.42f)
+        .Layer(
+            node => node.AddPicture("Fireball", EffectSprite("fireball")).InFront(),
+            path => Motion.All(
+                Track.Scale(path, (0, 0.5f * size), (0.32f, 1.3f * size, Ease.OutCubic)),
+                Spin(path, 16, 0.32f),
+                FadeOut(path, 0.14f, 0.32f)))
         .Spray(Sparks(16, 210 * size, Sunlight, Fire, Color.White))
         .OnState("ANI_BombPopEff", 0.65f);
 }

@@ -9,10 +9,11 @@ public static class EffectTemplates
 {
     private const int BlockColours = 6;
 
-    private static readonly StateTable GravityStates = new StateTable().ForEach(Heading.All, (states, way) => states.Once($"GRAVITY_{way.Word}", 0.9f,
-        way.Aim(""),
-        Travel("", way.Step * -20, way.Step * 16, 0.9f, Ease.OutSine),
-        Visit("", 0.9f, 0.2f)));
+    private static readonly StateTable GravityStates = new StateTable().ForEach(Heading.All, (states, way) => states
+        .Once($"GRAVITY_{way.Word}", 0.9f,
+            way.Aim(""),
+            Travel("", way.Step * -20, way.Step * 16, 0.9f, Ease.OutSine),
+            Visit("", 0.9f, 0.2f)));
 
     public static void Register(TemplateLibrary library)
     {
@@ -50,7 +51,7 @@ public static class EffectTemplates
         library.AddInLevel("SCISSOR_START", HammerEffects.CutStart);
         library.AddInLevel("SCISSOR_POP", HammerEffects.Cut);
 
-        library.AddInLevel("GRAVITY", root => GravityStates.Animate(root.AddPicture("GRAVITY", PieceSprite("arrow"))));
+        library.AddInLevel("GRAVITY", root => GravityStates.Animate(root.AddPicture("GRAVITY", EffectSprite("arrow_gravity"))));
         library.AddInLevel("TOAST_GOOD", Toasts.Good);
         library.AddInLevel("TOAST_GREAT", Toasts.Great);
         library.AddInLevel("TOAST_PERFECT", Toasts.Perfect);

@@ -17,7 +17,7 @@ internal static class HammerEffects
     private const float CutSeconds = 0.65f;
 
     // The mallet turns about the end of its handle, which lies here when its face is on the cell.
-    private static readonly Vector2 GripPlace = new(92, 46);
+    private static readonly Vector2 GripPlace = new(78, 36);
 
     // The blow lands when the swing's state ends, so what follows it plays by itself.
     private static readonly Action<SceneObject> BuildImpact = new Flourish()
@@ -46,19 +46,19 @@ internal static class HammerEffects
         .Once("TARGETING", 0.55f, [Aiming(), .. Heading.All.Select(way => Motion.All(
             Track.Opacity(way.Word, (0, way == Heading.North ? 1 : 0)),
             Place(way.Word, 0, 0),
-            Appear(way.Word, 0.3f),
+            Appear(way.Word, 0.3f, size: 1.3f),
             Snip(way.Word, snips: 2, 0.55f)))])
         .Once("MOVE", CutSeconds, [Hidden(Target), .. Heading.All.Select(way => Motion.All(
-            Track.Scale(way.Word, (0, 0.85f)),
+            Track.Scale(way.Word, (0, 1)),
             Travel(way.Word, Vector2.Zero, way.Step * CutSpeed * CutSeconds, CutSeconds),
             FadeOut(way.Word, CutSeconds - 0.15f, CutSeconds),
             Snip(way.Word, snips: 5, CutSeconds)))]);
 
     public static readonly Action<SceneObject> CutStart =
-        new Flourish().Flash(Glow, Color.White, 0.8f, 2, 0.3f).Flash(Ring, Sunlight, 0.2f, 1.2f, 0.4f).Spray(Stars(6, 100)).OnEntry();
+        new Flourish().Flash(Ring, Sunlight, 0.2f, 1.2f, 0.4f).Spray(Stars(6, 100)).OnEntry();
 
     public static readonly Action<SceneObject> Cut =
-        new Flourish().Flash(EffectSprite("shine"), Sunlight, 1, 1.05f, 0.35f).Spray(Debris(3, "leaf")).OnEntry();
+        new Flourish().Flash(EffectSprite("shine"), Sunlight.Faded(0.45f), 1, 1.05f, 0.35f).Spray(Debris(3, "leaf")).OnEntry();
 
     public static void BuildMallet(SceneObject root)
     {
@@ -92,6 +92,9 @@ internal static class HammerEffects
         return Motion.All(Blade("Under", 1), Blade("Over", -1));
 
         Track Blade(string name, float side) => Track.Rotation($"{shears}/{name}",
-            [.. Enumerable.Range(0, snips * 2 + 1).Select(i => new Key<float>(seconds * i / (snips * 2), side * (i % 2 == 0 ? 4 : 28)))]);
+        [
+            .. from i in Enumerable.Range(0, snips * 2 + 1)
+               select new Key<float>(seconds * i / (snips * 2), side * (i % 2 == 0 ? 4 : 28)),
+        ]);
     }
 }

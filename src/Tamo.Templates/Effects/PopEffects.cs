@@ -33,8 +33,9 @@ internal static class PopEffects
 
     public static readonly Action<SceneObject> Turf = new Flourish().Spray(Puffs(5, 55, Color.Hex(0xb6e585, 0.8f))).OnEntry();
 
-    public static readonly Action<SceneObject> Leaves =
-        new Flourish().Spray(Debris(7, "leaf") with { Gravity = 700, Drag = 3, Direction = (0, 360) }).OnState("eff_grasspop", 0.75f);
+    public static readonly Action<SceneObject> Leaves = new Flourish()
+        .Spray(Debris(7, "leaf") with { Gravity = 700, Drag = 3, Direction = (0, 360) })
+        .OnState("eff_grasspop", 0.75f);
 
     public static readonly Action<SceneObject> Box = new Flourish().Spray(Debris(9, "splinter")).OnState("eff_boxpop", 0.75f);
 
@@ -44,11 +45,11 @@ internal static class PopEffects
     /// <summary>The drops are on the root, where the effect starts them itself.</summary>
     public static Action<SceneObject> Fruit(Color juice)
     {
-        var drops = Drops(9, juice);
+        var drops = Drops(8, juice);
         var splash = new Flourish()
-            .Splash(Splat, juice, 0.35f, 0.98f, 0.3f, at: 0.05f, spin: 25)
-            .Flash(Glow, Color.Lerp(juice, Color.White, 0.5f), 0.4f, 0.9f, 0.22f)
-            .Spray(Sparks(2, 50, Color.White), at: 0.05f)
+            .Splash(Splat, juice, 0.4f, 0.98f, 0.28f, at: 0.06f, spin: 25)
+            .Flash(Glow, Color.White.Faded(0.55f), 0.3f, 0.7f, 0.18f, at: 0.06f)
+            .Spray(Sparks(1, 50, Color.White), at: 0.06f)
             .OnEntry(0.4f);
         return root =>
         {

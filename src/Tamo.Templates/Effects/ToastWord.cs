@@ -9,9 +9,10 @@ internal sealed record ToastWord(string Key, float Size, int LetterRgb, int Outl
     {
         var (letters, outline) = (Color.Hex(LetterRgb), Color.Hex(OutlineRgb));
         var border = new TextStyle { Size = Size, OutlineWidth = 16, OutlineColor = Cream, ShadowDrop = 8 };
+        var face = border with { OutlineWidth = 8, OutlineColor = outline, FootColor = letters };
         Add("Shadow", outline.Faded(0.4f), border with { OutlineColor = outline }, y: -7);
         Add("Border", Cream, border);
-        Add("Letters", Color.Lerp(letters, Color.White, 0.8f), border with { OutlineWidth = 8, OutlineColor = outline, FootColor = letters });
+        Add("Letters", Color.Lerp(letters, Color.White, 0.8f), face);
 
         void Add(string name, Color color, TextStyle style, float y = 0)
         {

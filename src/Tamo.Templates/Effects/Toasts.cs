@@ -34,11 +34,12 @@ internal static class Toasts
         .Layer(new ToastWord("string_toast_shuffle", 116, 0xb866f5, 0x3c1668).Build, path =>
             Track.X(path, (0, -700), (0.3f, 0, Ease.OutBack), (ShuffleSeconds - 0.25f, 0), (ShuffleSeconds, 700, Ease.InBack))));
 
-    private static Action<SceneObject> Praise(string name, ToastWord word, int grade) => Toast(name, name, PraiseSeconds, new Flourish()
-        .Sunburst(PraiseSeconds, size: 1.1f + 0.4f * grade)
-        .Spray(Stars(6 * grade, 200 + 40 * grade) with { Area = new(240, 20), Scale = (0.7f, 1.3f), Lifetime = 0.7f }, at: 0.1f)
-        .Spray(Confetti(14 * (grade - 1)), at: 0.1f)
-        .Word(word, PraiseSeconds));
+    private static Action<SceneObject> Praise(string name, ToastWord word, int grade) =>
+        Toast(name, name, PraiseSeconds, new Flourish()
+            .Sunburst(PraiseSeconds, size: 1.1f + 0.4f * grade)
+            .Spray(Stars(6 * grade, 200 + 40 * grade) with { Area = new(240, 20), Scale = (0.8f, 1.4f) }, at: 0.1f)
+            .Spray(Confetti(14 * (grade - 1)), at: 0.1f)
+            .Word(word, PraiseSeconds));
 
     // A toast stays under the pool's holder, so it takes its own place in front of the board.
     private static Action<SceneObject> Toast(string child, string state, float seconds, Flourish flourish)
@@ -73,16 +74,22 @@ internal static class Toasts
 
     private static Flourish Band(this Flourish flourish, float seconds, float height) => flourish.Layer(
         node => node.Add(new SpriteRenderer { Sprite = Assets.Sprite(EffectSprite("band")), Size = new Vector2(760, height) }),
-        path => Motion.All(Visit(path, seconds), Track.ScaleY(path, (0, 0.2f), (0.25f, 1, Ease.OutBack), (seconds - 0.2f, 1), (seconds, 0.2f))));
+        path => Motion.All(
+            Visit(path, seconds),
+            Track.ScaleY(path, (0, 0.2f), (0.25f, 1, Ease.OutBack), (seconds - 0.2f, 1), (seconds, 0.2f))));
 
     private static Flourish Sunburst(this Flourish flourish, float seconds, float size) => flourish.Layer(
-        node => node.AddLight("Light", Rays, Sunlight.Faded(0.8f)),
-        path => Motion.All(Track.Scale(path, (0, 0.3f), (0.35f, size, Ease.OutCubic)), Spin(path, -40 * seconds, seconds), Visit(path, seconds, 0.2f)));
+        node => node.AddLight("Light", Rays, Sunlight.Faded(0.6f)),
+        path => Motion.All(
+            Track.Scale(path, (0, 0.3f), (0.35f, size, Ease.OutCubic)),
+            Spin(path, -40 * seconds, seconds),
+            Visit(path, seconds, 0.2f)));
 
     private static Flourish Word(this Flourish flourish, ToastWord word, float seconds) => flourish.Layer(
         word.Build,
         path => Motion.All(
-            Track.Scale(path, (0, 0.1f), (0.18f, 1.15f, Ease.OutQuad), (0.32f, 0.97f), (seconds - 0.18f, 1.04f), (seconds, 1.25f, Ease.InQuad)),
+            Track.Scale(path,
+                (0, 0.1f), (0.18f, 1.15f, Ease.OutQuad), (0.32f, 0.97f), (seconds - 0.18f, 1.04f), (seconds, 1.25f, Ease.InQuad)),
             Track.Rotation(path, (0, -14), (0.2f, 4, Ease.OutQuad), (0.4f, 0)),
             FadeOut(path, seconds - 0.18f, seconds)));
 }

@@ -10,6 +10,7 @@ internal static class BoardFurniture
     // Belts are placed behind the tiles, so their pictures step forward.
     private const float BeltDepth = -40;
     private const float BeltSeconds = 1.6f;
+    private const float Rail = 32;
     private const int Chevrons = 3;
 
     // Tiles overlap by a hair, or the background would show between them at odd window sizes.
@@ -29,10 +30,10 @@ internal static class BoardFurniture
 
     /// <summary>Runs from west to east.</summary>
     public static readonly Action<SceneObject> StraightBelt =
-        Belt("belt", (along, side) => (new Vector2((along - 0.5f) * Cell, side), 0));
+        Belt("belt", [Rail, -Rail], (along, side) => (new Vector2((along - 0.5f) * Cell, side), 0));
 
     /// <summary>Comes from the west and turns south.</summary>
-    public static readonly Action<SceneObject> BeltBend = Belt("belt_bend", (along, side) =>
+    public static readonly Action<SceneObject> BeltBend = Belt("belt_bend", [Rail], (along, side) =>
         (new Vector2(-Cell / 2) + Vectors.FromAngle(90 - along * 90) * (Cell / 2 + side), -along * 90));
 
     public static readonly Action<SceneObject> Selector = new Flourish()
@@ -63,11 +64,9 @@ internal static class BoardFurniture
         root.AddSpray("Sparks", Sprays.Sparks(0, 40, color).AsTrail(50) with { Radius = 30 });
     };
 
-    // Blocks hide the middle of a belt, so the arrows that show its direction run along its outer rail.
-    private static Action<SceneObject> Belt(string sprite, Func<float, float, (Vector2 Place, float Angle)> track)
+    // Blocks hide the middle of a belt, so the arrows that show its direction run along its rails.
+    private static Action<SceneObject> Belt(string sprite, float[] sides, Func<float, float, (Vector2 Place, float Angle)> track)
     {
-        const float Rail = 32;
-        float[] sides = sprite == "belt" ? [Rail, -Rail] : [Rail];
         var marks = (from side in sides from index in Enumerable.Range(0, Chevrons) select (Side: side, Index: index)).ToArray();
         var states = new StateTable().EntryLoop(BeltSeconds / Chevrons, [.. marks.Select((mark, i) =>
         {

@@ -10,6 +10,7 @@ internal static class BunnySkin
 {
     private const string Rig = "tiny";
     private const string Thrown = "Thrown";
+    private const string Bone = $"{Rig}/{Thrown}";
 
     /// <summary>By colour, from none.</summary>
     private static readonly string[] Names =
@@ -22,15 +23,16 @@ internal static class BunnySkin
         .ForEach(Names, (states, name) => states.Once($"{name}BOUNCE", 0.35f, Squash(Body, 0.15f, 0.35f)))
         .Once("POP", PopSeconds, Burst())
         .WithBlockStates()
-        .ForEach(Heading.All.Append(Heading.South with { Word = "" }), (states, way) => states.Loop($"BRINGARROW_{way.Word}", 0.9f,
-            Show(PieceSprite("arrow_exit")),
-            way.Aim(Body),
-            Bob(Body, way.Step * 41, way.Step * 48, 0.9f)));
+        .ForEach(Heading.All.Append(Heading.South with { Word = "" }), (states, way) => states
+            .Loop($"BRINGARROW_{way.Word}", 0.9f,
+                Show(PieceSprite("arrow_exit")),
+                way.Aim(Body),
+                Bob(Body, way.Step * 43, way.Step * 50, 0.9f)));
 
     // The colour bomb flies this template by its skeleton, without ever asking the animator for a state.
     private static readonly Dictionary<string, Clip> Flights = Names.Index().ToDictionary(
         each => $"{each.Item}GOAL2",
-        each => Clip.Loop(0.5f, Motion.All(Track.Sprite($"{Rig}/{Thrown}", (0, Bunny(each.Index))), Spin($"{Rig}/{Thrown}", 360, 0.5f)).Tracks));
+        each => Clip.Loop(0.5f, [Track.Sprite(Bone, (0, Bunny(each.Index))), .. Spin(Bone, 360, 0.5f).Tracks]));
 
     public static void Build(SceneObject root)
     {

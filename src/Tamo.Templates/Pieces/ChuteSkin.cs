@@ -8,7 +8,10 @@ namespace Tamo.Templates;
 internal static class ChuteSkin
 {
     private static readonly string[] Icons =
-        ["blue", "apple", "baby", "bomb", "carpet", "chicks", "color", "jelly", "truck", "sand", "egg", "rocket", "stone", "woodenbox"];
+    [
+        "blue", "apple", "baby", "bomb", "carpet", "chicks", "color",
+        "jelly", "truck", "sand", "egg", "rocket", "stone", "woodenbox",
+    ];
 
     private static readonly StateTable Table = new StateTable(Rest(""))
         .Hold("PRODUCEIDLE")
@@ -16,7 +19,7 @@ internal static class ChuteSkin
 
     public static readonly Action<SceneObject> Flash = new Flourish()
         .Layer(
-            node => node.AddLight("Light", Glow, Sunlight, y: -Cell / 2).Scaled(0.9f, 0.5f),
+            node => node.AddChild("Mouth", y: -Cell / 2).AddLight("Light", Glow, Sunlight).Scaled(0.9f, 0.5f),
             path => FadeOut(path, 0, 0.3f))
         .OnEntry();
 

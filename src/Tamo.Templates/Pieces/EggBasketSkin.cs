@@ -10,7 +10,11 @@ internal static class EggBasketSkin
 {
     // The last egg goes first, from about where its flight to the goal starts.
     private static readonly Vector2[] Eggs =
-        [new(51, 25), new(17, 25), new(-17, 25), new(-51, 25), new(42, -27), new(0, -27), new(-42, -27), new(21, -6), new(-21, -6)];
+    [
+        new(51, 25), new(17, 25), new(-17, 25), new(-51, 25),
+        new(42, -27), new(0, -27), new(-42, -27),
+        new(21, -6), new(-21, -6),
+    ];
 
     private static readonly StateTable Table = States()
         .ForEach(Digits, (states, health) => states

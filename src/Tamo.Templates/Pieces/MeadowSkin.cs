@@ -62,7 +62,10 @@ internal static class MeadowSkin
         Motion Chick(int index)
         {
             var (path, place) = ($"{Brood}/Chick{index}", step * (index - (count - 1) / 2f));
-            return Motion.All(Switch(path, index < count), Place(path, place.X, place.Y), Track.Size(path, (0, new Vector2(width * Cell * 0.9f))));
+            return Motion.All(
+                Switch(path, index < count),
+                Place(path, place.X, place.Y),
+                Track.Size(path, (0, new Vector2(width * Cell * 0.9f))));
         }
     }
 }

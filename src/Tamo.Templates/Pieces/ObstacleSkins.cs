@@ -30,8 +30,9 @@ internal static class ObstacleSkins
 
     public static readonly Action<SceneObject> Toadstools = Skin(child: null, States()
         .WithHealths("", "toadstool", looks: 3)
-        .Once("RELEASE", PopSeconds, Burst(), Wobble(Body, 16, PopSeconds))
-        .WithBlockStates());
+        .Once("RELEASE", PopSeconds, Burst(), Wobble(Body, 16, PopSeconds), Track.Emit(Crumbs))
+        .WithBlockStates(),
+        crumbs: Sprays.Puffs(7, 70, Color.Hex(0xa8f5e4)) with { Lifetime = PopSeconds });
 
     public static readonly Action<SceneObject> Sand = Skin("SAND", States()
         .Hold("SANDIDLE", Show(PieceSprite("sand")))
@@ -39,11 +40,13 @@ internal static class ObstacleSkins
             Track.ScaleX(Body, (0, 1), (PopSeconds, 1.25f)),
             Track.ScaleY(Body, (0, 1), (0.05f, 1.08f), (HitSeconds, 0.1f, Ease.InQuad)),
             Track.Y(Body, (0.05f, 0), (HitSeconds, -32, Ease.InQuad)),
-            FadeOut(Body, 0.1f, HitSeconds))
+            FadeOut(Body, 0.1f, HitSeconds),
+            Track.Emit(Crumbs))
         .ForEach(SandSources, (states, from) => states.Once($"SANDMAKE_{from.Word}", 0.35f,
             Travel(Body, from.Source * Cell * 0.6f, Vector2.Zero, 0.25f, Ease.OutCubic),
             Track.Scale(Body, (0, 0.5f), (0.35f, 1, Ease.OutBack))))
-        .WithBlockStates("SAND"));
+        .WithBlockStates("SAND"),
+        crumbs: Sprays.Puffs(9, 65, Color.Hex(0xf7dc9c)) with { Lifetime = HitSeconds });
 
     public static readonly Action<SceneObject> Rope =
         Skin("ROPE", States().WithHealths("ROPE", "rope", looks: 3).Once("ROPEBOUNCE", 0.3f, Squash(Body, 0.06f, 0.3f)));

@@ -9,6 +9,9 @@ internal static class PieceRig
     public const string Body = "Body";
     public const string Gleam = "Body/Gleam";
 
+    /// <summary>The particles of a piece that the game gives no pop effect. They last no longer than its pop.</summary>
+    public const string Crumbs = "Crumbs";
+
     /// <summary>A little longer than the game's pop delay, so a piece that survives is stable when the clip ends.</summary>
     public const float HitSeconds = 0.28f;
 
@@ -27,10 +30,12 @@ internal static class PieceRig
     public static StateTable States(params Motion[] restPose) => new([Rest(Body), Hidden(Gleam), .. restPose]);
 
     /// <summary>A skin that is only a body, animated on the named child, or on the root when there is no name.</summary>
-    public static Action<SceneObject> Skin(string? child, StateTable states) => root =>
+    public static Action<SceneObject> Skin(string? child, StateTable states, ParticleStyle? crumbs = null) => root =>
     {
         var node = child is null ? root : root.AddChild(child);
         node.AddBody();
+        if (crumbs is not null)
+            node.AddChild(Crumbs).Add(new ParticleEmitter(crumbs));
         states.Animate(node);
     };
 
@@ -42,13 +47,16 @@ internal static class PieceRig
     public static Motion Hit() => Motion.All(Squash(Body, 0.14f, HitSeconds), Wobble(Body, 7, HitSeconds), Flash(0.2f, 0.5f));
 
     public static Motion Burst(float seconds = PopSeconds) =>
-        Motion.All(Vanish(Body, seconds), Track.Opacity(Gleam, (0, 0.1f), (seconds * 0.4f, 0.7f)));
+        Motion.All(Vanish(Body, seconds), Track.Opacity(Gleam, (0, 0.1f), (seconds * 0.5f, 0.4f)));
 
-    /// <summary>Adds the states that any block may be asked for. None of them sets the picture, so kinds can share them.</summary>
+    /// <summary>Adds the states that any block may be asked for. None sets the picture, so kinds can share them.</summary>
     public static StateTable WithBlockStates(this StateTable states, string prefix = "", string suffix = "") => states
         .Once($"{prefix}MAKE{suffix}", 0.32f, Appear(Body, 0.32f), Flash(0.32f))
         .Loop($"{prefix}HINT{suffix}", 1.3f, Beckon())
-        .Loop($"{prefix}WILD{suffix}", 0.32f, Pulse(Body, 1, 1.14f, 0.32f), Sway(Body, 5, 0.32f), Glimmer(Gleam, 0, 0.45f, 0.32f));
+        .Loop($"{prefix}WILD{suffix}", 0.32f,
+            Pulse(Body, 1, 1.14f, 0.32f),
+            Sway(Body, 5, 0.32f),
+            Glimmer(Gleam, 0, 0.45f, 0.32f));
 
     private static Motion Beckon() => Motion.All(
         Track.Scale(Body, (0, 1), (0.16f, 1.16f, Ease.OutBack), (0.6f, 1.16f), (0.8f, 1)),

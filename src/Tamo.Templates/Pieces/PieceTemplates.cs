@@ -44,7 +44,7 @@ public static class PieceTemplates
         library.AddInLevel("GENERATORACTION", ChuteSkin.Flash);
     }
 
-    /// <summary>The pool keeps the folder of the first request for a name, and users differ on it, so both folders serve.</summary>
+    /// <summary>The pool keeps the folder that a name is first asked for in, and users differ, so both folders serve.</summary>
     internal static void AddInLevel(this TemplateLibrary library, string name, Action<SceneObject> build)
     {
         library.Add($"Prefabs/Ingame/{name}", build);

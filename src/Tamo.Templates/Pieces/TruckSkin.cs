@@ -32,7 +32,10 @@ internal static class TruckSkin
                 Track.Opacity(Arrow, (0, 1)),
                 view.Way.Aim(Arrow),
                 Bob(Arrow, view.Way.Step * 31, view.Way.Step * 37, 0.8f))
-            .Loop($"TRUCK{view.Way.Word}MOVE", 0.16f, Driving(view.Way), Bob(Body, Vector2.Zero, new(0, 3), 0.16f), Sway(Body, 2, 0.16f))
+            .Loop($"TRUCK{view.Way.Word}MOVE", 0.16f,
+                Driving(view.Way),
+                Bob(Body, Vector2.Zero, new(0, 3), 0.16f),
+                Sway(Body, 2, 0.16f))
             .Once($"TRUCK{view.Way.Word}POP2", 0.25f, Squash(Body, 0.18f, 0.25f), Flash(0.25f, 0.6f))
             .Once($"TRUCK{view.Way.Word}POP1", 0.16f, Tremble(Body, 5, 0.16f), Bob(Body, Vector2.Zero, view.Way.Step * -7, 0.16f))
             .Once($"TRUCK{view.Way.Word}OUT", 0.3f, Driving(view.Way), FadeOut(Body, 0.15f, 0.3f), FadeOut(Exhaust, 0.2f, 0.3f)));
@@ -52,6 +55,8 @@ internal static class TruckSkin
         Table.Animate(node);
     }
 
-    private static Motion Driving(Heading way) =>
-        Motion.All(Switch(Exhaust, true), Track.Opacity(Exhaust, (0, 1)), Place(Exhaust, way.Step.X * -32, way.Step.Y * -26 - 10));
+    private static Motion Driving(Heading way) => Motion.All(
+        Switch(Exhaust, true),
+        Track.Opacity(Exhaust, (0, 1)),
+        Place(Exhaust, way.Step.X * -32, way.Step.Y * -26 - 10));
 }

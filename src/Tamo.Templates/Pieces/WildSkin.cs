@@ -38,14 +38,18 @@ internal static class WildSkin
 
     // The block and the flight both play "PLANEMOVESTART". Only the block has been through an idle state, which puts
     // the flyer away, so the one shrinks from its cell while the other rises from it.
-    private static readonly StateTable Table = States(Hidden(Halo), Hidden(Sunburst), Hidden(Flyer), Hidden(Orbit), Switch(Gust, false))
+    private static readonly StateTable Table = States(PutAway())
         .Entry(1, Show(""), Switch(Flyer, true), Switch(Twinkles, false))
         .Loop("PLANEIDLE", 1.8f,
             AsBlock(PieceSprite("plane"), twinkles: false),
             Lit(0.95f, 1.8f),
             Bob(Body, new(0, -2), new(0, 3), 1.8f),
             Sway(Body, 5, 1.8f))
-        .Loop("WILDIDLE", 2.4f, AsBlock(Apple, twinkles: true), Radiant(0.42f, 2.4f), Pulse(Body, 1, 1.05f, 2.4f), Sway(Body, 3, 2.4f))
+        .Loop("WILDIDLE", 2.4f,
+            AsBlock(Apple, twinkles: true),
+            Radiant(0.42f, 2.4f),
+            Pulse(Body, 1, 1.05f, 2.4f),
+            Sway(Body, 3, 2.4f))
         .WithBlockStates()
         .Once("PLANEMOVESTART", HitSeconds,
             Track.Scale(Body, (0, 1), (0.08f, 0)),
@@ -63,7 +67,7 @@ internal static class WildSkin
         .ForEach(Partners, (states, partner) => states.Loop(partner.State, ChargeSeconds,
             Charging(),
             Orbiting(partner.Sprite),
-            Track.Scale(Orbit, (0, 0.85f)),
+            Track.Scale(Orbit, (0, 1)),
             Spin(Orbit, -360, ChargeSeconds)))
         .Once("WILDPOPWILD", MergeSeconds,
             Orbiting(Apple),
@@ -75,17 +79,20 @@ internal static class WildSkin
     public static void Build(SceneObject root)
     {
         var node = root.AddChild("Booster02_03");
-        node.AddLight(Sunburst, Rays, Sunlight);
+        node.AddLight(Sunburst, Rays, Sunlight.Faded(0.8f));
         node.AddLight(Halo, Glow, Sunlight.Faded(0.85f));
-        var orbit = node.AddChild(Orbit);
-        orbit.AddPicture("First", x: -68);
-        orbit.AddPicture("Second", x: 68).Turned(180);
-        node.AddBody();
-        node.AddPicture(Flyer, PieceSprite("plane_flying"));
-        node.AddSpray(Twinkles, Twinkle).SwitchedOff();
+        var orbit = node.AddChild(Orbit).InFront();
+        orbit.AddPicture("First", x: -76);
+        orbit.AddPicture("Second", x: 76).Turned(180);
+        node.AddBody().InFront();
+        node.AddPicture(Flyer, PieceSprite("plane_flying")).InFront();
+        node.AddSpray(Twinkles, Twinkle).InFront().SwitchedOff();
         BuildGust(node.AddChild(Gust).SwitchedOff());
         Table.Animate(node);
     }
+
+    private static Motion PutAway() =>
+        Motion.All(Hidden(Halo), Hidden(Sunburst), Hidden(Flyer), Hidden(Orbit), Switch(Gust, false));
 
     private static Motion AsBlock(string sprite, bool twinkles) =>
         Motion.All(Show(sprite), Switch(Flyer, false), Switch(Twinkles, twinkles));

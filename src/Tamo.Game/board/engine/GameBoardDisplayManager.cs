@@ -47,5 +47,5 @@ public sealed class GameBoardDisplayManager : Singleton<GameBoardDisplayManager>
             child.SetParent(null);
     }
 
-    private void Add(SceneObject obj, E_DPLAYER layer) => obj.SetParent(_displayLayers[(int)layer], keepWorld: false);
+    public void Add(SceneObject obj, E_DPLAYER layer) => obj.SetParent(_displayLayers[(int)layer], keepWorld: false);
 }

@@ -7,18 +7,10 @@ public abstract class GameEffectBase(PooledSkin skin, E_DPLAYER layer, string? s
 
     protected PooledSkin Skin => skin;
 
-    public static void AddToLayer(SceneObject picture, E_DPLAYER effectLayer)
-    {
-        if (effectLayer == E_DPLAYER.INNEREFFECT)
-            GameBoardDisplayManager.Instance.AddInnerEffect(picture);
-        else
-            GameBoardDisplayManager.Instance.AddOuterEffect(picture);
-    }
-
     public virtual void Init(Vector2 pos_)
     {
         _goContainer.LocalPosition = new Vector3(pos_, 0);
-        AddToLayer(_goContainer, layer);
+        GameBoardDisplayManager.Instance.Add(_goContainer, layer);
         skin.TakeTo(_goContainer);
     }
 

@@ -5,6 +5,9 @@ public static class GoalPictures
 {
     private const int IconCount = 4;
 
+    // A flight hangs over its cell for a while, where at full size it would pass for a piece.
+    private const float FlightScale = 0.68f;
+
     public static void AddBinder(SceneObject scene) => scene.AddChild(nameof(IconBinder)).Add(new IconBinder
     {
         iconSprites = [.. IconGoal.Pictures.Select(picture => Renamed(picture.Key, IconBinder.Prefix + picture.Value))],
@@ -28,5 +31,5 @@ public static class GoalPictures
     }
 
     private static Sprite? Renamed(string picture, string name) =>
-        Assets.Sprite($"Sprite/Goals/{picture}") is { } sprite ? new Sprite(name, sprite.File, sprite.Size) : null;
+        Assets.Sprite($"Sprite/Goals/{picture}") is { } sprite ? new Sprite(name, sprite.File, sprite.Size * FlightScale) : null;
 }

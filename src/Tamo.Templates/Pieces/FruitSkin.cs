@@ -17,7 +17,7 @@ internal static class FruitSkin
     private static readonly StateTable Table = States()
         .Hold("IDLE")
         .Once("BOUNCE", 0.3f, Squash(Body, 0.13f, 0.3f))
-        .Once("POP", PopSeconds, Burst())
+        .Once("POP", HitSeconds, Burst())
         .Once("SPECIALMATCH", 0.24f,
             Track.Scale(Body, (0, 1), (0.08f, 1.15f), (0.24f, 0.6f)),
             Track.Opacity(Gleam, (0, 0.2f), (0.1f, 0.8f)),

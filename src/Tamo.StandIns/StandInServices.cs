@@ -30,7 +30,9 @@ public sealed class StandInServices
 
     public AnalyticsLog Analytics { get; }
 
-    /// <summary>What receipts are checked with. The first use ever makes the key pair, which is slow; any thread may ask.</summary>
+    /// <summary>
+    /// What receipts are checked with. The first use ever makes the key pair, which is slow; any thread may ask.
+    /// </summary>
     public string StorePublicKey => _signer.PublicKey;
 
     /// <summary>Gives the host this folder's device id and, unless it has one of its own, its save key.</summary>

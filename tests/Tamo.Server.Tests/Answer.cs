@@ -7,7 +7,8 @@ internal sealed record Answer(int Status, string Text)
     public JsonNode Json => JsonNode.Parse(Text)!;
     public int Jewels => Me("jewel");
     public int Level => Me("level");
-    public Dictionary<int, int> Items => Json["userItems"]!.AsArray().ToDictionary(row => (int)row!["item_id"]!, row => (int)row!["cnt"]!);
+    public Dictionary<int, int> Items =>
+        Json["userItems"]!.AsArray().ToDictionary(row => (int)row!["item_id"]!, row => (int)row!["cnt"]!);
 
     public int Me(string key) => (int)Json["me"]![key]!;
 

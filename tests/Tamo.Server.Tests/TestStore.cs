@@ -8,15 +8,16 @@ namespace Tamo.Server.Tests;
 internal static class TestStore
 {
     private static readonly RSA Key = RSA.Create(2048);
+    private static readonly string PublicKey = Convert.ToBase64String(Key.ExportSubjectPublicKeyInfo());
 
     public static ServerOptions Options(string? dataDir = null) =>
-        new(Path.Combine(AppContext.BaseDirectory, "assets"), dataDir, () => Convert.ToBase64String(Key.ExportSubjectPublicKeyInfo()));
+        new(Path.Combine(AppContext.BaseDirectory, "assets"), dataDir, () => PublicKey);
 
     public static Receipt Sell(string productId, string orderId = "order-1", RSA? signer = null)
     {
-        var data = JsonSerializer.Serialize(new { orderId, productId });
-        var signature = (signer ?? Key).SignData(Encoding.UTF8.GetBytes(data), HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1);
-        return new Receipt(data, Convert.ToBase64String(signature));
+        var data = JsonSerializer.SerializeToUtf8Bytes(new { orderId, productId });
+        var signature = (signer ?? Key).SignData(data, HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1);
+        return new Receipt(Encoding.UTF8.GetString(data), Convert.ToBase64String(signature));
     }
 
     public sealed record Receipt(string PurchaseData, string Signature);

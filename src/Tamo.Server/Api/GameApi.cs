@@ -78,7 +78,9 @@ internal sealed class GameApi(Catalog catalog, PlayerStore players, ReceiptCheck
         return new(MeOf(player), BonusOf(player), ItemsOf(player), rewards);
     }
 
-    /// <summary>An order that is already known succeeds without goods, so the game may send a receipt until it hears back.</summary>
+    /// <summary>
+    /// An order that is already known succeeds without goods, so the game may send a receipt until it hears back.
+    /// </summary>
     public PurchaseReply Purchase(Player player, PurchaseRequest request)
     {
         var order = receipts.Verify(request.PurchaseData, request.Signature);

@@ -21,7 +21,8 @@ public class TipCard : Modal
         BuildFooter(panel);
     }
 
-    protected virtual void BuildFooter(SceneObject panel) => panel.TextButton("Continue", "Ui/button_green", 0, FooterY, 320, Close);
+    protected virtual void BuildFooter(SceneObject panel) =>
+        panel.TextButton("Continue", "Ui/button_green", 0, FooterY, 320, Close);
 
     protected override void OnClosed() => _closed();
 }

@@ -10,6 +10,7 @@ internal static class Looks
     private const float ButtonHeight = 104;
 
     private static readonly Color Ink = Color.Hex(0x6b3a1a);
+    private static readonly Color Bark = Color.Hex(0x54290f);
 
     public static SceneObject Picture(this SceneObject parent, string sprite, float x, float y, float width, float height)
     {
@@ -20,7 +21,8 @@ internal static class Looks
     }
 
     /// <summary>Dark text, for a cream ground.</summary>
-    public static Label Text(this SceneObject parent, string name, string text, TextStyle style, float y, float width, float height)
+    public static Label Text(
+        this SceneObject parent, string name, string text, TextStyle style, float y, float width, float height)
     {
         var label = parent.AddChild(name, 0, y);
         label.Add(new Rect(width, height));
@@ -30,7 +32,7 @@ internal static class Looks
     /// <summary>White outlined text that fills a ribbon, a button or a badge.</summary>
     public static Label Caption(this SceneObject parent, string text, float size, float y)
     {
-        var style = new TextStyle { Size = size, OutlineWidth = size / 11, OutlineColor = Color.Hex(0x54290f), ShadowDrop = size / 16 };
+        var style = new TextStyle { Size = size, OutlineWidth = size / 11, OutlineColor = Bark, ShadowDrop = size / 16 };
         return parent.AddChild("Caption", 0, y).Add(new Label { Text = text, Style = style, Color = Color.White });
     }
 
@@ -58,7 +60,8 @@ internal static class Looks
         return picture;
     }
 
-    public static SceneObject TextButton(this SceneObject parent, string text, string sprite, float x, float y, float width, Action clicked)
+    public static SceneObject TextButton(
+        this SceneObject parent, string text, string sprite, float x, float y, float width, Action clicked)
     {
         var button = parent.Picture(sprite, x, y, width, ButtonHeight).Clickable(text, clicked);
         button.Caption(text, 42, y: 6);

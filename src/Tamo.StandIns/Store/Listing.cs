@@ -11,7 +11,8 @@ internal sealed record Listing(Product Product, string Picture)
         join pack in Rows("iapBuyData") on price.id equals pack.iapId
         let title = string.Create(CultureInfo.InvariantCulture, $"{pack.refCount:N0} Jewels")
         let priceText = string.Create(CultureInfo.InvariantCulture, $"${price.aosPrice:F2}")
-        select new Listing(new Product(price.productId, title, price.aosPrice, priceText, "USD"), $"Ui/jewels_{pack.productGrade}");
+        let product = new Product(price.productId, title, price.aosPrice, priceText, "USD")
+        select new Listing(product, $"Ui/jewels_{pack.productGrade}");
 
     private static List<Row> Rows(string table) =>
         Assets.Load<TextAsset>($"ExcelTableDatas/Game/{table}") is { } asset ? Json.Read<Table>(asset.Text).data : [];

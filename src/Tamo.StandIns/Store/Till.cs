@@ -1,6 +1,8 @@
 namespace Tamo.StandIns;
 
-/// <summary>The open sandbox store. It asks the player about one purchase at a time, and gives each exactly one outcome.</summary>
+/// <summary>
+/// The open sandbox store. It asks the player about one purchase at a time, and gives each exactly one outcome.
+/// </summary>
 internal sealed class Till(
     Overlay overlay, ReceiptSigner signer, OrderBook orders, IStoreListener listener, List<Listing> listings, string expectedKey)
     : IStoreController, IStoreExtensions

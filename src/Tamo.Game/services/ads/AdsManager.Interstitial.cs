@@ -14,7 +14,9 @@ public sealed partial class AdsManager
     [MemberNotNullWhen(true, nameof(_interstitialAd))]
     public bool isInterstitialLoaded() => _interstitialAd is { IsLoaded: true };
 
-    /// <summary>Shows an interstitial if one is due. Either way <paramref name="callback"/> runs once: after it, or now.</summary>
+    /// <summary>
+    /// Shows an interstitial if one is due. Either way <paramref name="callback"/> runs once: after it, or now.
+    /// </summary>
     public void ShowInterstitial(Action? callback)
     {
         var level = Global.UserMgr.User.level;

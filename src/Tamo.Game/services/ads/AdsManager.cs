@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Tamo.Manager;
 
-/// <summary>Shows the banner, interstitials and rewarded videos. It grants nothing: a screen asks the server for its reward.</summary>
+/// <summary>
+/// Shows the banner, interstitials and rewarded videos. It grants nothing: a screen asks the server for its reward.
+/// </summary>
 public sealed partial class AdsManager : GlobalManagerBase<AdsManagerSetting>
 {
     private static readonly AdRequest ChildDirected = new(IsChildDirected: true);

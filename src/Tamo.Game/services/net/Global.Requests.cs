@@ -1,4 +1,6 @@
-/// <summary>The requests that screens make of the game server. Each answers once, on a later frame, unless it meets a 401.</summary>
+/// <summary>
+/// The requests that screens make of the game server. Each answers once, on a later frame, unless it meets a 401.
+/// </summary>
 public partial class Global
 {
     public static string GetDeviceType() => "a";
@@ -65,7 +67,9 @@ public partial class Global
         Request<InAppResponseProtocol>(protocol, result);
     }
 
-    /// <summary>Buys a product at the store and hands its receipt to the server. A purchase that can't start is ignored.</summary>
+    /// <summary>
+    /// Buys a product at the store and hands its receipt to the server. A purchase that can't start is ignored.
+    /// </summary>
     public static void RequestIAP(string? productID, OnNetResultDelegate? result) =>
         IAPManager.BuyProduct(productID, purchase => IAPManager.Validate(purchase, result), reason =>
         {

@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Tamo;
 
-/// <summary>The player's lives, which only the device knows, and the clock that gives them back. Gifts may exceed the maximum.</summary>
+/// <summary>
+/// The player's lives, which only the device knows, and the clock that gives them back. Gifts may exceed the maximum.
+/// </summary>
 public sealed class LifeLocalData : UserBase
 {
     private const string IsoFormat = "yyyy-MM-dd'T'HH:mm:ss.FFFFFFFK";
@@ -22,7 +24,8 @@ public sealed class LifeLocalData : UserBase
             return;
 
         // Older saves hold the time in the form of whichever culture the device had.
-        StartPeriod(DateTime.TryParse(_startChargingTime, CultureInfo.CurrentCulture, AsUtc, out var start) ? start : Time.UtcNow);
+        var isOlderSave = DateTime.TryParse(_startChargingTime, CultureInfo.CurrentCulture, AsUtc, out var start);
+        StartPeriod(isOlderSave ? start : Time.UtcNow);
     }
 
     public override eDataKeyType DataKey => eDataKeyType.LIFE;

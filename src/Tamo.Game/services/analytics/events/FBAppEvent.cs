@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Tamo.Game.AppEvent;
 
-/// <summary>An analytics event: made, filled, delivered and disposed. Reports rely on the spelling and order of its keys.</summary>
+/// <summary>
+/// An analytics event: made, filled, delivered and disposed. Reports rely on the spelling and order of its keys.
+/// </summary>
 public abstract class FBAppEvent : IDisposable
 {
     protected const string TimeKey = "PLAYER_TIME_UTC";

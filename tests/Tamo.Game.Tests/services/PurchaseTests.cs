@@ -1,0 +1,128 @@
+using Tamo.StandIns;
+using static Tamo.Game.Tests.ServiceScenes;
+
+namespace Tamo.Game.Tests;
+
+public sealed class PurchaseTests
+{
+    private const string Product = "jewels_550";
+
+    private readonly Listener _screen = new();
+
+    [Fact]
+    public void A_purchase_is_granted_reported_for_its_own_product_and_not_offered_again()
+    {
+        using var game = InLobby();
+
+        Global.RequestIAP(Product, _screen.Hear);
+        Global.RequestIAP("jewels_100", _screen.Hear);
+        game.Click("Buy");
+        game.RunFor(1);
+
+        Assert.Equal([eStatusCode.Success], _screen.Heard);
+        Assert.Equal(850u, Global.UserMgr.User.jewel);
+        Assert.Equal(Product, (string?)Assert.Single(game.Events("QV_PAY"))["PAYING_PRODUCT"]);
+
+        var signature = Json.Read<InAppRequestProtocol>(game.Network.Calls[^1].Text()).signature;
+        Assert.DoesNotContain(game.Log, line => line.Text.Contains(signature));
+
+        game.RestartToLobby();
+        Assert.Equal(1, game.Network.CountOf("users/inapp"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_purchase_interrupted_on_its_way_is_granted_exactly_once_after_a_restart(bool reachedServer)
+    {
+        var folder = Directory.CreateTempSubdirectory("tamo-");
+        var options = new HeadlessOptions { DataDir = folder.FullName, UsesSockets = true };
+        using (var game = InLobby(options: options))
+        {
+            game.Network.Intercept = call =>
+            {
+                if (reachedServer)
+                    game.Network.AskServer(call);
+                return new TaskCompletionSource<HttpReply>().Task;
+            };
+            Global.RequestIAP(Product, _screen.Hear);
+            game.Click("Buy");
+            game.RunUntil(() => game.Network.CountOf("users/inapp") == 1);
+        }
+
+        using (var game = new HeadlessGame(options))
+        {
+            game.WaitFor<LobbyWidget>();
+            Assert.Equal(850u, Global.UserMgr.User.jewel);
+
+            game.RestartToLobby();
+            Assert.Equal((850u, 1), (Global.UserMgr.User.jewel, game.Network.CountOf("users/inapp")));
+            Assert.Single(game.Events("QV_PAY"));
+        }
+
+        folder.Delete(recursive: true);
+    }
+
+    [Theory]
+    [InlineData(400, 300)]
+    [InlineData(500, 850)]
+    public void A_refusal_ends_a_purchase_but_a_server_failure_does_not(int status, uint jewelsAfterRestart)
+    {
+        using var game = InLobby();
+        game.AnswerWith(status, "{}");
+
+        Global.RequestIAP(Product, _screen.Hear);
+        game.Click("Buy");
+        game.RunFor(1);
+        Assert.Equal([(eStatusCode)status], _screen.Heard);
+        Assert.Empty(game.Events("QV_PAY"));
+
+        game.Network.Intercept = null;
+        game.RestartToLobby();
+        Assert.Equal(jewelsAfterRestart, Global.UserMgr.User.jewel);
+    }
+
+    [Theory]
+    [InlineData("Cancel", "")]
+    [InlineData("Buy", "the key of another store")]
+    public void A_purchase_that_fails_at_the_store_shows_a_notice_and_sends_nothing(string button, string storeKey)
+    {
+        using var game = InLobby(options: new() { Settings = { ["StorePublicKey"] = storeKey } });
+
+        Global.RequestIAP(Product, _screen.Hear);
+        game.Click(button);
+        game.WaitFor<SystemPopupWidget>();
+
+        Assert.Equal([eStatusCode.Fail_500], _screen.Heard);
+        Assert.Equal(0, game.Network.CountOf("users/inapp"));
+    }
+
+    [Theory]
+    [InlineData(DeviceKind.Phone, "jewels_unlisted", "$4.99")]
+    [InlineData(DeviceKind.Desktop, Product, "")]
+    public void What_the_store_does_not_sell_is_refused_in_silence(DeviceKind device, string product, string listedPrice)
+    {
+        using var game = InLobby(options: new() { Device = device });
+
+        Global.RequestIAP(product, _screen.Hear);
+        game.RunFor(1);
+
+        Assert.Empty(_screen.Heard);
+        Assert.Null(game.World.Scene.Find<PurchaseSheet>());
+        Assert.Null(game.Shown<LoadingPopupWidget>());
+        Assert.Equal(listedPrice, Global.IAPManager.FindProducts(Product));
+    }
+
+    [Theory]
+    [InlineData("""{"Payload":"{\"json\":\"data\",\"signature\":\"signed\"}"}""", "data", "signed")]
+    [InlineData("""{"Payload":"{\"json\":\"data\",\"signature\":5}"}""", "data", null)]
+    [InlineData("""{"Payload":{"json":"data","signature":"signed"}}""", null, null)]
+    [InlineData("""{"Payload":"MIIT"}""", null, null)]
+    [InlineData("", null, null)]
+    public void A_receipt_splits_only_in_the_stores_own_shape(string receipt, string? expectedData, string? expectedSignature)
+    {
+        var purchase = new Purchase(new Product(Product, "", 0, "", ""), "1", receipt);
+        IAPManager.ConvertReceipt(purchase, out var data, out var signature);
+        Assert.Equal((expectedData, expectedSignature), (data, signature));
+    }
+}

@@ -16,6 +16,15 @@ public class GoldBarTests
     }
 
     [Fact]
+    public void A_bar_is_drawn_between_the_floor_and_the_grass()
+    {
+        using var play = Play.Open(new TestLevel("r:YA") { Mission = "C=0.8:1:1" });
+        var (cell, floor) = (play[0, 0], play[0, 0].tile!);
+
+        Assert.InRange(cell.goldBar!.GetWorldPosition().Z, floor.layered!.GetWorldPosition().Z, floor.GetWorldPosition().Z);
+    }
+
+    [Fact]
     public void A_truck_covers_a_bar_until_it_drives_off_it()
     {
         using var play = Play.Start(new TestLevel(".:YA L.S1 g") { Goals = "MA:2", Mission = "C=0.8:2:1", SpareMove = true });

@@ -23,7 +23,7 @@ public sealed class BoardLookTests
             }
 
             var keyed = animators.SelectMany(animator => animator.States.Values).SelectMany(clip => clip.Tracks);
-            var thrown = instance.GetAllInChildren<ParticleEmitter>(includeInactive: true).SelectMany(spray => spray.Style.Sprites);
+            var thrown = instance.GetAllInChildren<ParticleEmitter>(includeInactive: true).SelectMany(one => one.Style.Sprites);
             Assert.All(keyed.SelectMany(track => track.SpritePaths).Union(thrown), path => Assert.NotNull(Assets.Load(path)));
             play.Step();
             Assert.All(instance.GetAllInChildren<Label>(), label => Assert.DoesNotContain("string_", label.Text));

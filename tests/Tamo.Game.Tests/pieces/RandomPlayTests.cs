@@ -4,30 +4,28 @@ namespace Tamo.Game.Tests;
 
 public class RandomPlayTests
 {
-    private const int LevelsPerSeed = 5;
     private const int MostTurns = 25;
 
     /// <summary>Set TAMO_RANDOM_PLAY_SEEDS for a longer hunt.</summary>
     public static TheoryData<int> Seeds => [.. Enumerable.Range(
-        1, int.TryParse(Environment.GetEnvironmentVariable("TAMO_RANDOM_PLAY_SEEDS"), out var count) ? count : 8)];
+        1, int.TryParse(Environment.GetEnvironmentVariable("TAMO_RANDOM_PLAY_SEEDS"), out var count) ? count : 30)];
 
     [Theory]
     [MemberData(nameof(Seeds))]
     public void Random_play_on_mixed_boards_always_settles_and_leaves_nothing_behind(int seed)
     {
         var random = new Random(seed);
-        using var play = Play.Open(BoardText.Full(), new HeadlessOptions { Seed = seed });
-        for (var i = 0; i < LevelsPerSeed; i++)
-        {
-            var level = new RandomLevel(random).Next();
-            TestContext.Current.TestOutputHelper?.WriteLine($"{level}");
-            play.Reopen(level);
-            play.State.booster_1 = play.State.booster_2 = play.State.booster_3 = random.Next(4) == 0;
-            PlayOut(play, random);
-            play.Engine.Clear();
-            Pool.AssertAllReturned();
-            play.Step(random.Next(50));
-        }
+        var level = new RandomLevel(random).Next();
+        TestContext.Current.TestOutputHelper?.WriteLine($"{level}");
+        using var play = Play.Open(level, new HeadlessOptions { Seed = seed });
+        play.State.booster_1 = play.State.booster_2 = play.State.booster_3 = random.Next(4) == 0;
+
+        PlayOut(play, random);
+        play.Engine.Clear();
+
+        // Long enough for any tween or animation that was left running to act on the dead board.
+        play.Step(100);
+        Pool.AssertAllReturned();
     }
 
     private static void PlayOut(Play play, Random random)
@@ -89,6 +87,7 @@ public class RandomPlayTests
             if (swaps.FirstOrDefault(swap => suits(swap.From, swap.To)) is not ({ } from, { } to))
                 return false;
             play.BeginSwap(from.Col, from.Row, to.Col, to.Row);
+            Assert.NotEqual(USERTURN, play.EngineState);
             return true;
         }
     }

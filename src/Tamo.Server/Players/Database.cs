@@ -56,6 +56,10 @@ internal sealed class Database : IDisposable
                 throw new IOException("The file is damaged.");
 
             database.Execute(Schema);
+
+            // A device id is all that a login takes.
+            if (path is not null && !OperatingSystem.IsWindows())
+                File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
             return database;
         }
         catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException)

@@ -25,7 +25,7 @@ public sealed class RewardCard : TipCard
         }
 
         countdown.Destroy();
-        panel.TextButton("Collect", "Ui/button_green", 0, FooterY, 320, Close);
+        panel.TextButton("Collect", Hue.Green, 0, FooterY, 320, Close);
         _earned();
     }
 }

@@ -12,17 +12,16 @@ public class TipCard : Modal
 
     protected override void Build(SceneObject panel)
     {
-        panel.Frame("Did you know?", "Ui/ribbon_blue", 640, 860);
+        panel.Frame("Did you know?", Hue.Blue, 640, 860);
         panel.Showcase(_tip.Picture, y: 165, size: 220);
         panel.Text("Title", _tip.Title, Looks.Heading, y: -30, 520, 64);
-        panel.Text("Tip", _tip.Text, Looks.Body with { Size = 36 }, y: -125, 480, 110);
+        panel.Text("Tip", _tip.Text, Looks.Body with { Size = 36 }, y: -125, 420, 110);
         Object.AdMark(-296, 576);
         Object.Picture("Ui/close", 292, 572, 84, 84).Clickable("Close", Close);
         BuildFooter(panel);
     }
 
-    protected virtual void BuildFooter(SceneObject panel) =>
-        panel.TextButton("Continue", "Ui/button_green", 0, FooterY, 320, Close);
+    protected virtual void BuildFooter(SceneObject panel) => panel.TextButton("Continue", Hue.Green, 0, FooterY, 320, Close);
 
     protected override void OnClosed() => _closed();
 }

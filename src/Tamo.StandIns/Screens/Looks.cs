@@ -29,17 +29,19 @@ internal static class Looks
         return label.Add(new Label { Text = text, Style = style, Color = Ink });
     }
 
-    /// <summary>White outlined text that fills a ribbon, a button or a badge.</summary>
-    public static Label Caption(this SceneObject parent, string text, float size, float y)
+    /// <summary>White outlined text on a ribbon, a button or a badge.</summary>
+    public static Label Caption(this SceneObject parent, string text, Hue hue, float size, float y)
     {
-        var style = new TextStyle { Size = size, OutlineWidth = size / 11, OutlineColor = Bark, ShadowDrop = size / 16 };
+        var outline = Color.Hex((int)hue);
+        var style = new TextStyle { Size = size, OutlineWidth = 2 + size / 20, OutlineColor = outline, ShadowDrop = size / 16 };
         return parent.AddChild("Caption", 0, y).Add(new Label { Text = text, Style = style, Color = Color.White });
     }
 
-    public static void Frame(this SceneObject panel, string title, string ribbon, float width, float height)
+    public static void Frame(this SceneObject panel, string title, Hue ribbon, float width, float height)
     {
         panel.Picture("Ui/panel", 0, 0, width, height);
-        panel.Picture(ribbon, 0, height / 2 - 24, width - 110, 124).Caption(title, 48, y: 12);
+        panel.Picture(InHue("Ui/ribbon", ribbon), 0, height / 2 - 24, width - 110, 124).Caption(title, ribbon, 48, y: 12);
+        panel.Picture("Ui/sprig", -width / 2 + 24, -height / 2 + 36, 140, 120);
     }
 
     /// <summary>A picture in front of slowly turning sunbeams.</summary>
@@ -51,7 +53,7 @@ internal static class Looks
     }
 
     public static void AdMark(this SceneObject parent, float x, float y) =>
-        parent.Picture("Ui/badge", x, y, 72, 48).Caption("Ad", 26, y: 2);
+        parent.Picture("Ui/badge", x, y, 72, 48).Caption("Ad", Hue.Red, 26, y: 2);
 
     public static SceneObject Clickable(this SceneObject picture, string name, Action clicked)
     {
@@ -61,12 +63,14 @@ internal static class Looks
     }
 
     public static SceneObject TextButton(
-        this SceneObject parent, string text, string sprite, float x, float y, float width, Action clicked)
+        this SceneObject parent, string text, Hue hue, float x, float y, float width, Action clicked)
     {
-        var button = parent.Picture(sprite, x, y, width, ButtonHeight).Clickable(text, clicked);
-        button.Caption(text, 42, y: 6);
+        var button = parent.Picture(InHue("Ui/button", hue), x, y, width, ButtonHeight).Clickable(text, clicked);
+        button.Caption(text, hue, 42, y: 6);
         return button;
     }
+
+    private static string InHue(string sprite, Hue hue) => $"{sprite}_{hue.ToString().ToLowerInvariant()}";
 
     private sealed class Turning : Component
     {

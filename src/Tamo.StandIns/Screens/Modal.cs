@@ -19,6 +19,9 @@ public abstract class Modal : Component
             return;
 
         _isClosed = true;
+
+        // The object lasts to the end of the frame, but nothing may be reported after the close.
+        StopAllRoutines();
         Object.Destroy();
         OnClosed();
     }
@@ -31,8 +34,11 @@ public abstract class Modal : Component
 
         var panel = Object.AddChild("Panel");
         Build(panel);
+
+        // The second half of a double click must not answer a panel that the player has not seen yet.
+        var group = panel.Add(new CanvasGroup { Interactable = false });
         panel.LocalScale = new Vector3(OpenFromScale);
-        panel.ScaleTo(1, OpenSeconds).WithEase(Ease.OutBack);
+        panel.ScaleTo(1, OpenSeconds).WithEase(Ease.OutBack).OnComplete(() => group.Interactable = true);
     }
 
     protected override void OnEnabled() => World.Current.Input.BeginCapture();

@@ -9,7 +9,7 @@ internal sealed record Listing(Product Product, string Picture)
     public static IEnumerable<Listing> ReadAll() =>
         from price in Rows("iap")
         join pack in Rows("iapBuyData") on price.id equals pack.iapId
-        let title = string.Create(CultureInfo.InvariantCulture, $"{pack.refCount:N0} Jewels")
+        let title = string.Create(CultureInfo.InvariantCulture, $"{pack.refCount} jewels")
         let priceText = string.Create(CultureInfo.InvariantCulture, $"${price.aosPrice:F2}")
         let product = new Product(price.productId, title, price.aosPrice, priceText, "USD")
         select new Listing(product, $"Ui/jewels_{pack.productGrade}");

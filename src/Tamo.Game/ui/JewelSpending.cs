@@ -10,7 +10,7 @@ public static class JewelSpending
 
     public static JewelGoods FindGoodsOfItem(int itemId) => Find(goods => goods.refId == itemId);
 
-    /// <summary>Asks the server for the goods. A player who is short of jewels gets the jewel shop, and no result comes.</summary>
+    /// <summary>Asks the server for the goods. A player short of jewels gets the jewel shop, and no result comes.</summary>
     public static void Buy(JewelGoods goods, string name, ePurchaseOrigin origin, Action<eStatusCode> result)
     {
         if (Player.Jewels < goods.jewelPrice)

@@ -7,20 +7,17 @@ public static class ScreenEvents
 
     public static void SendAppOpen() => Send<FBAppEvent_AppOpen>(appEvent => appEvent.SetAppOpen(false));
 
+    /// <summary>Reports the start, and begins the record that the level's finish will report.</summary>
     public static void SendLevelStart(string boosters)
     {
         Send<FBAppEvent_LvPlay>(appEvent => appEvent.SetLvPlay(boosters));
-        if (GameState.Instance.leveldata is not { } level)
-            return;
-        LevelRecord.SetStartLevel(level.gid);
-        LevelRecord.SetInitMove(level.move);
-    }
-
-    public static void BeginLevelRecord(string boosters)
-    {
         Record<FBAppEvent_AppOpenData>().AddPlayCount();
-        LevelRecord.Initlize();
-        LevelRecord.SetSelectGameStartPopupBoostered(boosters);
+
+        var (record, level) = (LevelRecord, GameState.Instance.leveldata);
+        record.Initlize();
+        record.SetStartLevel(level?.gid ?? 0);
+        record.SetInitMove(level?.move ?? 0);
+        record.SetSelectGameStartPopupBoostered(boosters);
     }
 
     public static void SendLevelFinish(bool cleared, int jewels)

@@ -14,6 +14,8 @@ public sealed partial class IngameWidget
     private static bool IsLevelEnding => Engine?.EnumEngineState
         is E_EngineState.WAITFORSTABLETOSTARTFINALE or E_EngineState.PREFINALE or E_EngineState.FINALE or E_EngineState.END;
 
+    public void SettingMenu() => clickSettingMenu();
+
     public void clickSettingMenu()
     {
         // A menu that was opened while the last move still ran must be able to close, or it would hold the input for good.

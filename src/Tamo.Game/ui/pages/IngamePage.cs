@@ -19,6 +19,6 @@ public sealed class IngamePage() : ScreenPage<IngameWidget>(
     public void OnClickBackKey()
     {
         if (Screen is { IsActive: true })
-            Screen.clickSettingMenu();
+            Screen.SettingMenu();
     }
 }

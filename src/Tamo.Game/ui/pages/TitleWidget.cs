@@ -5,14 +5,18 @@ public sealed class TitleWidget : WidgetBase
 {
     private const uint FirstLevel = 1;
     private const float LobbyFadeOut = 0.3f;
-    private const string NoBoosters = "";
+
+    public void startTitleScene() => requestLogin();
+
+    /// <summary>The first level is always played without boosters.</summary>
+    public static string GetSelectBooster() => "";
 
     protected override void OnEnter() { }
 
     protected override void ShowWidget()
     {
         base.ShowWidget();
-        requestLogin();
+        startTitleScene();
     }
 
     private void requestLogin() => Global.RequestLogin(loginResult);
@@ -27,8 +31,8 @@ public sealed class TitleWidget : WidgetBase
             requestUserContents();
     }
 
-    private void AskToUpdate(string link) =>
-        Global.WidgetMgr.ShowSystemPopup(eSystemPopupType.OK, "string_update_title", "string_update_dec", "string_btn_update", _ =>
+    private void AskToUpdate(string link) => Global.WidgetMgr.ShowSystemPopup(
+        eSystemPopupType.OK, "string_update_title", "string_update_dec", "string_btn_update", _ =>
         {
             App.OpenLink(link);
             requestLogin();
@@ -58,8 +62,7 @@ public sealed class TitleWidget : WidgetBase
 
     private void goToIngame()
     {
-        ScreenEvents.SendLevelStart(NoBoosters);
-        ScreenEvents.BeginLevelRecord(NoBoosters);
+        ScreenEvents.SendLevelStart(GetSelectBooster());
         Global.RequestGameStart(false, [], gameStartProtocolResult);
     }
 

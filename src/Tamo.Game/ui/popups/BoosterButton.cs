@@ -1,6 +1,6 @@
 namespace Tamo;
 
-/// <summary>A booster's slot in the level-start popup. What is equipped is kept in the level state, and so outlives the popup.</summary>
+/// <summary>A booster's slot in the level-start popup. The level state keeps what is equipped, even with the popup gone.</summary>
 public sealed class BoosterButton : Component
 {
     /// <summary>Holds one picture for each booster, in the order of their ids.</summary>

@@ -90,9 +90,7 @@ public sealed class GameStartPopupWidget : WidgetBase
             Navigation.GoToLevel();
         }
 
-        var boosters = GetSelectBooster();
-        ScreenEvents.SendLevelStart(boosters);
-        ScreenEvents.BeginLevelRecord(boosters);
+        ScreenEvents.SendLevelStart(GetSelectBooster());
     }
 
     private string GetSelectBooster() => string.Join(',', EquippedBoosters.Select(id => $"BOOSTER{id - ItemIds.Booster1 + 1}"));

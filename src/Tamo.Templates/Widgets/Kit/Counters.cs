@@ -44,7 +44,8 @@ internal static class Counters
         return gift;
     }
 
-    private static SceneObject Pill(SceneObject parent, string name, float x, float y) => parent.Plate("Ui/pill", x, y, 230, 68).Named(name);
+    private static SceneObject Pill(SceneObject parent, string name, float x, float y) =>
+        parent.Plate("Ui/pill", x, y, 230, 68).Named(name);
 
     private static UIModuleButton AddButton(SceneObject pill) => pill.PictureButton("Add", "Ui/plus", 102, 1, 66);
 }

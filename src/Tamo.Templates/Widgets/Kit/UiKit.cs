@@ -105,7 +105,8 @@ internal static class UiKit
     }
 
     /// <summary>A button that is only a picture.</summary>
-    public static UIModuleButton PictureButton(this SceneObject parent, string name, string sprite, float x, float y, float size) =>
+    public static UIModuleButton PictureButton(
+        this SceneObject parent, string name, string sprite, float x, float y, float size) =>
         parent.Plate(sprite, x, y, size, size).AsButton(name);
 
     public static UIModuleButton RoundButton(this SceneObject parent, string name, string symbol, Hue hue, float x, float y)

@@ -1,6 +1,6 @@
 namespace Tamo.Templates;
 
-/// <summary>The popups that can open over anything: the dialog, and the notices of a lost connection or a cancelled video.</summary>
+/// <summary>The popups that open over anything: the dialog, and the notices of a lost connection or a cancelled video.</summary>
 internal static class SystemPopups
 {
     // The game finds the dialog's parts by their names.
@@ -32,5 +32,6 @@ internal static class SystemPopups
         popup.Attach(new CanceledAdsPopupWidget { _okButton = OkButton(popup), _closeButton = popup.CloseButton() });
     }
 
-    private static UIModuleButton OkButton(PopupFrame popup) => popup.Sheet.TextButton("Ok", "string_btn_ok", Hue.Green, popup.Foot, 280);
+    private static UIModuleButton OkButton(PopupFrame popup) =>
+        popup.Sheet.TextButton("Ok", "string_btn_ok", Hue.Green, popup.Foot, 280);
 }

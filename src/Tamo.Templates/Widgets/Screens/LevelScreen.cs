@@ -56,7 +56,7 @@ internal static class LevelScreen
         canvas.Picture("Ui/rope", -130, 640);
         canvas.Picture("Ui/rope", 130, 640);
         var sign = canvas.Plate("Ui/plank", 0, 548, 410, 164);
-        sign.Plate("Ui/card", 0, 3, 374, 130);
+        sign.Plate("Ui/card", 0, 4, 382, 136);
         return sign.GoalRow(25, 0.96f);
     }
 
@@ -103,13 +103,13 @@ internal static class LevelScreen
         var (badge, count) = face.Badge(46, -40);
 
         // With none in stock, the whole slot is the way to the shop.
-        var plus = face.AddChild("Buy");
-        plus.Add(new Rect(132, 132));
-        plus.Plate("Ui/plus", 46, -40, 54, 54);
+        var plus = face.AddChild("More").AsButton("More");
+        plus.Object.Add(new Rect(132, 132));
+        plus.Object.Plate("Ui/plus", 46, -40, 54, 54);
 
         // The bar is unusable for a moment after every move, and would flicker if it dimmed much.
         var button = face.Add(new Button { DisabledTint = Color.Hex(0xe6e2de) });
-        var itemSlot = new IngameItemSlot { btnItem = button, goAmount = badge, txtCount = count, btnPlus = plus.AsButton("Buy") };
+        var itemSlot = new IngameItemSlot { btnItem = button, goAmount = badge, txtCount = count, btnPlus = plus };
         return (slot.Add(itemSlot), highlight, cover);
     }
 
@@ -137,5 +137,6 @@ internal static class LevelScreen
         return menu.RoundButton("Quit", "Ui/exit", Hue.Red, x, 20);
     }
 
-    private static void MenuCaption(SceneObject menu, string key, float x) => menu.Text(key, Lettering.Heading.Sized(24), x, -39, 124);
+    private static void MenuCaption(SceneObject menu, string key, float x) =>
+        menu.Text(key, Lettering.Heading.Sized(24), x, -39, 124);
 }

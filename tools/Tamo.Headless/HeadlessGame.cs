@@ -67,7 +67,7 @@ public sealed partial class HeadlessGame : IDisposable
         for (var frames = (int)(withinSeconds / FrameTime); !condition(); frames--)
         {
             if (frames == 0)
-                throw new GameFaultException($"After {withinSeconds} s of game time, still waiting for: {what}");
+                throw new GameFaultException($"After {withinSeconds} s of game time, still waiting for: {what}") { IsHang = true };
             Step();
         }
     }

@@ -23,8 +23,8 @@ public static class MatchUtil
         GameState.Instance.CurrentScore += ComboAppliedScore(score);
     }
 
-    // A line block points across the line that made it.
-    private static E_Blocktype RewardFor(MatchInfo match) => match.GetMatchResultType() switch
+    /// <summary>The special block that a match makes, if any. A line block points across the line that made it.</summary>
+    public static E_Blocktype RewardFor(MatchInfo match) => match.GetMatchResultType() switch
     {
         E_MATCHTYPE.NORMAL_WILD => E_Blocktype.RAINBOW,
         E_MATCHTYPE.NORMAL_BOMB => E_Blocktype.BOMB,

@@ -3,7 +3,8 @@ namespace Tamo.Game.Tests;
 /// <summary>Remembers where the blocks stood, to tell later which of them have been destroyed.</summary>
 public sealed class HitMap(Board board)
 {
-    private readonly List<(Vector2Int At, BlockBase? Block)> _start = [.. board.Cells.Select(cell => (cell.Position, cell.block))];
+    private readonly List<(Vector2Int At, BlockBase? Block)> _start =
+        [.. board.Cells.Select(cell => (cell.Position, cell.block))];
 
     public List<Vector2Int> Cells =>
         [.. _start.Where(entry => entry.Block is { health: <= 0 } or { boardcell: null }).Select(entry => entry.At)];

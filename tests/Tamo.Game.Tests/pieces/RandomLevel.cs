@@ -1,6 +1,6 @@
 namespace Tamo.Game.Tests;
 
-/// <summary>Makes levels that mix every kind of block and layer with holes, pipes, belts, generators and all four gravities.</summary>
+/// <summary>Makes levels that mix every block and layer with holes, pipes, belts, generators and all four gravities.</summary>
 public sealed class RandomLevel(Random random)
 {
     private const int Size = 9;

@@ -1,4 +1,4 @@
-/// <summary>A flourish on the board: a pooled picture in a container on one of the effect layers, with an optional sound.</summary>
+/// <summary>A flourish on the board: a pooled picture on one of the effect layers, with an optional sound.</summary>
 public abstract class GameEffectBase(PooledSkin skin, E_DPLAYER layer, string? sound) : IShortLived
 {
     private readonly SceneObject _goContainer = new("BoardEffect");

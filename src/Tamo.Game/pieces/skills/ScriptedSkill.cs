@@ -1,4 +1,4 @@
-/// <summary>A skill told as a script, which yields the seconds of fixed-step time to wait. It is done when the script ends.</summary>
+/// <summary>A skill told as a script that yields the seconds of fixed-step time to wait. It ends with the script.</summary>
 public abstract class ScriptedSkill(Board board_) : GameSkillBase(board_)
 {
     /// <summary>The shortest wait: the script goes on in the next fixed step.</summary>

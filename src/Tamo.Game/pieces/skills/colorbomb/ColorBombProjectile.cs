@@ -12,7 +12,7 @@ public sealed class ColorBombProjectile(Board board_) : GameSkillBase(board_)
     /// <summary>The block that took the target's place; none before the landing.</summary>
     public BlockBase? newblock { get; private set; }
 
-    /// <summary>Replaces a block that was being aimed at. Its layer passes to the new block; a line block gets a random direction.</summary>
+    /// <summary>Replaces a block that was aimed at, keeping its layer. A line block gets a random direction.</summary>
     public static BlockBase? ChangeTarget(BlockBase target, E_Blocktype kind, int color)
     {
         target.countTargeted--;

@@ -54,7 +54,7 @@ public abstract class CombinationSkill(Board board_) : ScriptedSkill(board_)
         _bbSlave.SetTerminate(true);
     }
 
-    /// <summary>Consumes the slave and leaves a bomb in its place, which the engine sets off once the board has settled.</summary>
+    /// <summary>Consumes the slave and leaves a bomb there, which the engine sets off once the board has settled.</summary>
     protected void ReplaceSlaveWith(E_Blocktype bonusBomb)
     {
         // A held block can fall, and then another may have taken the origin.

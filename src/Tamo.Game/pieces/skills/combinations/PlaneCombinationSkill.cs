@@ -1,4 +1,4 @@
-/// <summary>A pair with a plane in it. The board is frozen until a second after the launch, so the planes aim at still blocks.</summary>
+/// <summary>A pair with a plane in it. The board stays frozen until a second after the launch.</summary>
 public abstract class PlaneCombinationSkill(Board board_, string sound) : CombinationSkill(board_)
 {
     private const float WindUpSeconds = 0.4f;

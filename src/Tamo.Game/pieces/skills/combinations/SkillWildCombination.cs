@@ -87,7 +87,8 @@ public sealed class SkillWildCombination(Board board_) : CombinationSkill(board_
         }
     }
 
-    private static Queue<BlockBase> FromUpperLeft(IEnumerable<BlockBase> blocks) => new(blocks.OrderBy(block => block.x - block.y));
+    private static Queue<BlockBase> FromUpperLeft(IEnumerable<BlockBase> blocks) =>
+        new(blocks.OrderBy(block => block.x - block.y));
 
     /// <summary>The other line block; any other kind is its own.</summary>
     private static E_Blocktype Turned(E_Blocktype kind) => kind switch

@@ -1,4 +1,4 @@
-/// <summary>A rainbow block's skill: it pins the blocks of one colour with lasers, one after another, then pops them all.</summary>
+/// <summary>A rainbow's skill: it pins the blocks of one colour with lasers, one after another, then pops them all.</summary>
 public sealed class SkillRainbow3(Board board_) : GameSkillBase(board_)
 {
     public const string ChargeSound = "sfx_block_special_5x1_start";

@@ -1,4 +1,4 @@
-/// <summary>The show after a win: the special blocks left go off, then every move left becomes one more, and those go off.</summary>
+/// <summary>The show after a win: special blocks go off, then each move left becomes one more, and those go off.</summary>
 public sealed class SkillFinale(Board board_) : GameSkillBase(board_)
 {
     private const float PauseSeconds = 0.5f;

@@ -1,7 +1,7 @@
 /// <summary>Owns the four layers that the board is drawn in. What is added to one keeps its local, board, coordinates.</summary>
 public sealed class GameBoardDisplayManager : Singleton<GameBoardDisplayManager>
 {
-    private const float LayerZGap = 1000;
+    private const float _layerZGap = 1000;
 
     private readonly SceneObject?[] _displayLayers = new SceneObject?[(int)E_DPLAYER.TOTAL];
     private SceneObject? _rootContainer;
@@ -21,7 +21,10 @@ public sealed class GameBoardDisplayManager : Singleton<GameBoardDisplayManager>
     public void InitDisplayLayers()
     {
         for (var layer = E_DPLAYER.TILE; layer < E_DPLAYER.TOTAL; layer++)
-            _displayLayers[(int)layer] = _rootContainer?.AddChild($"{layer}_CONTAINER", z: LayerZGap * (E_DPLAYER.TOTAL - layer));
+        {
+            var depth = _layerZGap * (E_DPLAYER.TOTAL - layer);
+            _displayLayers[(int)layer] = _rootContainer?.AddChild($"{layer}_CONTAINER", z: depth);
+        }
     }
 
     public void AddTileObject(SceneObject obj) => Add(obj, E_DPLAYER.TILE);

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 /// <summary>Makes and owns every piece: it steps them, says whether all are at rest and destroys the finished ones.</summary>
 public sealed class GameBoardManager : Singleton<GameBoardManager>
 {
@@ -7,13 +9,20 @@ public sealed class GameBoardManager : Singleton<GameBoardManager>
     private readonly PieceList<TileLayeredBase> _listTileLayered = new();
     private readonly PieceList<BlockBase> _listBlock = new();
     private readonly PieceList<BlockLayeredBase> _listBlockLayered = new();
+    private bool _bInited;
     private bool _bStable;
+
+    // The finalizer's thread has no world, and so no game console to write to.
+    ~GameBoardManager() => Trace.WriteLine("???? GameBoardMAnager destroyed");
 
     /// <summary>Every block, also those that have left their cell and are still finishing.</summary>
     public IReadOnlyList<BlockBase> Blocks => _listBlock.Pieces;
 
+    public void Init() => _bInited = true;
+
     public void UpdateMe(float delta)
     {
+        // Not "&&": every list is stepped, whatever the others say.
         _bStable = _listTileLayered.Step(delta) & _listBlock.Step(delta) & _listBlockLayered.Step(delta);
         Dispose();
     }
@@ -29,6 +38,8 @@ public sealed class GameBoardManager : Singleton<GameBoardManager>
 
     public void Clear()
     {
+        if (!_bInited)
+            return;
         _listTile.ForEach(tile => tile.Destroy());
         _listTile.Clear();
         _listTileLayered.Clear();

@@ -30,4 +30,10 @@ public sealed partial class GameEngine
 
     /// <summary>No level has a colour bomb, so there is no area to examine.</summary>
     public void ConsoleColor() { }
+
+    /// <summary>The in-level page makes and removes the display, so the engine has none to set up or clear.</summary>
+    public void TestInitUIs() { }
+
+    /// <inheritdoc cref="TestInitUIs"/>
+    public void TestClearUIs() { }
 }

@@ -8,8 +8,10 @@ public sealed partial class GameEngine
     /// <summary>The cell that the current press began on.</summary>
     private BoardCell? _bcHolding;
 
+    private BoardCell? _selectedBoardCell;
+
     /// <summary>The cell under the cursor.</summary>
-    public BoardCell? SelectedCell { get; private set; }
+    public BoardCell? SelectedCell => _selectedBoardCell;
 
     /// <summary>The board takes no input while the display's settings menu is open.</summary>
     public void SetShowSetting(bool value) => _bShowSetting = value;
@@ -45,13 +47,16 @@ public sealed partial class GameEngine
             HandleMobileTouchMoved(target);
     }
 
+    /// <summary>Only looks the cell up: it is the three touch handlers that act on it.</summary>
+    public void HandleInput(Vector2 point, bool isdrag) => _ = CellAt(point);
+
     public void HandleMobileTouchBegan(BoardCell? target)
     {
         if (target is null)
             return;
-        if (EnumEngineState == ITEM)
+        if (_enumEngineState == ITEM)
             HandleInputItem(target);
-        else if (EnumEngineState == USERTURN && target.IsUserSwappable() && target.IsTileOccupiable())
+        else if (_enumEngineState == USERTURN && target.IsUserSwappable() && target.IsTileOccupiable())
             _bcHolding = target;
     }
 
@@ -75,21 +80,6 @@ public sealed partial class GameEngine
         _bcHolding = null;
     }
 
-    public void HandleInputItem(BoardCell target)
-    {
-        if (SelectedCell is null)
-            HandleFirstBoardCellForItem(target);
-    }
-
-    /// <summary>A cell that the item refuses changes nothing, and the player may pick another.</summary>
-    public void HandleFirstBoardCellForItem(BoardCell boardcell_)
-    {
-        if (_currentItem is not { IsRunning: false } item || !item.TryExecute(Board, boardcell_))
-            return;
-        State.IsItemTurn = true;
-        EnableUI(false);
-    }
-
     public void CancelSelect()
     {
         Select(null);
@@ -101,17 +91,17 @@ public sealed partial class GameEngine
         if (!_goCursor.IsAlive())
             return;
         _goCursor.IsActive = active;
-        if (active && SelectedCell is not null)
-            _goCursor.LocalPosition = new Vector3(SelectedCell.DisplayPosition, 0);
+        if (active && _selectedBoardCell is not null)
+            _goCursor.LocalPosition = new Vector3(_selectedBoardCell.DisplayPosition, 0);
     }
 
     protected override void OnFrame(float dt)
     {
         if ((Input.MouseHeld || Input.MouseReleased) && IsInputOpen())
         {
-            if (EnumEngineState is USERTURN or ITEM)
+            if (_enumEngineState is USERTURN or ITEM)
                 OnUpdateInput();
-            else if (EnumEngineState == FINALE && Input.MousePressed)
+            else if (_enumEngineState == FINALE && Input.MousePressed)
                 SkipFinale();
         }
 
@@ -124,10 +114,10 @@ public sealed partial class GameEngine
 
     private void HandleTap(BoardCell target)
     {
-        if (SelectedCell is not { } selected)
+        if (_selectedBoardCell is not { } selected)
         {
             Select(target);
-            Hint.StopHint();
+            _moduleHint.StopHint();
         }
         else if (target == selected)
         {
@@ -153,7 +143,7 @@ public sealed partial class GameEngine
     private void Select(BoardCell? cell)
     {
         PlaceCursor(false);
-        SelectedCell = cell;
+        _selectedBoardCell = cell;
         PlaceCursor(cell is not null);
     }
 

@@ -1,12 +1,9 @@
 using static E_EngineState;
 
-// The endings: the finale and the clear, or the offers of extra moves and the failure. One play sends one result.
+// The end of a level: the offers of extra moves, the failures and giving up. One play sends one result.
 public sealed partial class GameEngine
 {
     private const int MaxVideoContinues = 3;
-
-    /// <summary>The finale's tap-to-skip prompt has been shown.</summary>
-    private bool _bShowHavest;
 
     private int _showContinueAdsCount;
     private RoutineHandle? _awaitedPopup;
@@ -25,82 +22,14 @@ public sealed partial class GameEngine
 
     public void SetStateEnd()
     {
-        EnumEngineState = END;
+        _enumEngineState = END;
         _bGameEnd = true;
         EnableUI(false);
     }
 
-    public void SetStateWaitForStableToStartFinale() => EnumEngineState = WAITFORSTABLETOSTARTFINALE;
-
-    public void SetStateWaitForStableToStartFinaleComplete() => SetStatePreFinale();
-
-    public void SetStatePreFinale()
-    {
-        EnumEngineState = PREFINALE;
-        RecordCurrentMoveToGameState();
-        SetStatePreFinaleComplete();
-    }
-
-    public void SetStatePreFinaleComplete() => SetStateFinale();
-
-    public void SetStateFinale()
-    {
-        LevelRecord.SetRemainMoveCount(State.CurrentMove);
-        LevelRecord.SetLvCompleteDateTime();
-        EnumEngineState = FINALE;
-        Skills.AddFinaleSkill(Board);
-        SceneEffects.AddLevelClearToastEffect();
-    }
-
-    public void SetStateFinaleComplete() => SetStatePostFinale();
-
-    public void SetStatePostFinale() => SetStatePostFinaleComplete();
-
-    public void SetStatePostFinaleComplete() => ClearGame();
-
-    public void ClearGame()
-    {
-        SetStateEnd();
-        CustomHandleClearGame();
-    }
-
-    public void CustomHandleClearGame()
-    {
-        // The first level costs no life, so it gives none back.
-        var spentLife = Global.UserMgr.User.level != 1;
-        openGameClearPopup();
-        if (spentLife)
-            Global.UserMgr.GetData<LifeLocalData>()?.AddLifeByGameClear(1);
-    }
-
-    public void openGameClearPopup() => Global.RequestGameEnd(true, State.CalcGameClearJewel(), gameEndSuccessProtocolResult);
-
-    /// <summary>The clear popup shows jewels that the server has granted, so the request is repeated until it has.</summary>
-    public void gameEndSuccessProtocolResult(eStatusCode statusCode, object[] args)
-    {
-        switch (statusCode)
-        {
-            case eStatusCode.Success:
-                WithPopup<GameClearPopupWidget>(Constants.GAME_CLEAR_POPUP_WIDGET_NAME, popup =>
-                {
-                    if (args is [List<RewardItemData> rewards, ..])
-                        popup.SetRewardItems(rewards);
-                    popup.Show();
-                    Clear();
-                });
-                break;
-            case eStatusCode.LostConnect:
-                openGameClearPopup();
-                break;
-            default:
-                Dialogs.ShowNetworkError(statusCode, openGameClearPopup);
-                break;
-        }
-    }
-
     public void SetStateOutOfMove()
     {
-        EnumEngineState = OUTOFMOVE;
+        _enumEngineState = OUTOFMOVE;
         CustomShowOutOfMovePopup();
     }
 
@@ -134,7 +63,7 @@ public sealed partial class GameEngine
 
     public void SetStateShowingNoPossibleMoveSlide()
     {
-        EnumEngineState = SHOWINGNOPOSSIBLEMOVESLIDE;
+        _enumEngineState = SHOWINGNOPOSSIBLEMOVESLIDE;
         CustomShowNoPossibleMoveSlide();
     }
 
@@ -175,22 +104,6 @@ public sealed partial class GameEngine
         using var result = new FBAppEvent_LvComplete();
         result.SetLvComplete(record);
         Global.FaceBookMgr.LogAppEvent(result);
-    }
-
-    private void OfferFinaleSkip()
-    {
-        if (_bShowHavest || !SceneEffects.IsStable())
-            return;
-        _bShowHavest = true;
-        Tell(new MsgShowIngameBtnTap());
-    }
-
-    private void SkipFinale()
-    {
-        if (!_bShowHavest)
-            return;
-        Skills.Clear();
-        Tell(new MsgHideIngameBtnTap());
     }
 
     private void OfferMoves(ContinuePopupWidget.eType offer, Action closed)

@@ -3,6 +3,8 @@ using static E_Blocktype;
 // The four moves: a combination, a swap, a swap that springs back, and a double tap.
 public sealed partial class GameEngine
 {
+    private delegate void Combination(Board board, BlockBase master, BlockBase slave);
+
     public void HandleSwap(BoardCell source, BoardCell target)
     {
         State.isCountingCombo = true;
@@ -22,20 +24,16 @@ public sealed partial class GameEngine
             || !first_.IsUserSwappable() || !second_.IsUserSwappable())
             return false;
 
-        Action<Board, BlockBase, BlockBase>? combine = (master.type, slave.type) switch
-        {
-            (RAINBOW, RAINBOW) => Skills.AddDoubleWildCombinationSkill,
-            (RAINBOW, _) or (_, RAINBOW) => Skills.AddWildCombinationSkill,
-            (BOOMERANG, BOOMERANG) => Skills.AddDoubleTwoByTwoCombinationSkill,
-            (BOOMERANG, _) or (_, BOOMERANG) => Skills.AddTwoByTwoCombinationSkill,
-            (BOMB, BOMB) => Skills.AddDoubleThreeByThreeCombinationSkill,
-            (BOMB, _) or (_, BOMB) => Skills.AddThreeByThreePlusFourByOneCombinationSkill,
-            (VERTICAL or HORIZONTAL, VERTICAL or HORIZONTAL) => Skills.AddDoubleFourByOneCOmbinationSkill,
-            _ => null,
-        };
-        combine?.Invoke(Board, master, slave);
-        return combine is not null;
+        return CheckCombineRainbowBase(master, slave) || CheckCombineBoomerangBase(master, slave)
+            || CheckCombineBombBase(master, slave) || CheckCombineLines(master, slave);
     }
+
+    public bool CheckCombineBoomerangBase(BlockBase master, BlockBase slave) =>
+        TryCombine(master, slave, BOOMERANG, Skills.AddDoubleTwoByTwoCombinationSkill, Skills.AddTwoByTwoCombinationSkill);
+
+    public bool CheckCombineBombBase(BlockBase master, BlockBase slave) =>
+        TryCombine(master, slave, BOMB,
+            Skills.AddDoubleThreeByThreeCombinationSkill, Skills.AddThreeByThreePlusFourByOneCombinationSkill);
 
     public void SwapCombine()
     {
@@ -69,9 +67,30 @@ public sealed partial class GameEngine
         SpendMove();
     }
 
+    private bool CheckCombineRainbowBase(BlockBase master, BlockBase slave) =>
+        TryCombine(master, slave, RAINBOW, Skills.AddDoubleWildCombinationSkill, Skills.AddWildCombinationSkill);
+
+    private bool CheckCombineLines(BlockBase master, BlockBase slave)
+    {
+        if (master.type is not (VERTICAL or HORIZONTAL) || slave.type is not (VERTICAL or HORIZONTAL))
+            return false;
+        Skills.AddDoubleFourByOneCOmbinationSkill(Board, master, slave);
+        return true;
+    }
+
+    /// <summary>Starts one skill if both blocks are of the kind, and the other if just one is.</summary>
+    private bool TryCombine(BlockBase master, BlockBase slave, E_Blocktype kind, Combination ofBoth, Combination ofOne)
+    {
+        if (master.type != kind && slave.type != kind)
+            return false;
+        var start = master.type == slave.type ? ofBoth : ofOne;
+        start(Board, master, slave);
+        return true;
+    }
+
     private void SpendMove()
     {
-        Hint.SetDirty();
+        _moduleHint.SetDirty();
         UseMove();
     }
 }

@@ -6,9 +6,9 @@ public sealed partial class GameEngine
 {
     public void RequestOpenQuitPopup()
     {
-        if (EnumEngineState != USERTURN || _bPopupOpened)
+        if (_enumEngineState != USERTURN || _bPopupOpened)
             return;
-        EnumEngineState = SHOWINGQUITPOPUP;
+        _enumEngineState = SHOWINGQUITPOPUP;
         State.isQuitRequested = false;
         CustomShowQuitPopup();
     }

@@ -3,6 +3,7 @@ public sealed partial class GameEngine
 {
     private bool _bInited;
     private GameLevelData? _levelData;
+    private PoolItemContainer? _picCursor;
     private SceneObject? _goCursor;
     private SceneObject? _swapEffect0, _swapEffect1, _swapEffectBack0, _swapEffectBack1;
 
@@ -35,7 +36,7 @@ public sealed partial class GameEngine
         InitCursor();
         InitDynamivGameState();
         InitExternalEvents();
-        EnumEngineState = E_EngineState.STANDBY;
+        _enumEngineState = E_EngineState.STANDBY;
     }
 
     /// <summary>Tears the level down. Safe before the first set-up, and twice in a row.</summary>
@@ -48,9 +49,18 @@ public sealed partial class GameEngine
         Tell(new MsgHideAds());
         Tell(new MsgIngameItemClear());
         Tell(new MsgHideIngameBtnTap());
-        _bGameEnd = _bAdsPrompted = false;
-        _showContinueAdsCount = 0;
+        _bGameEnd = false;
+        _showContinueAdsCount = _showAdsCount = 0;
     }
+
+    /// <summary>Does nothing: a level is played again by loading it afresh, through <see cref="GameManager"/>.</summary>
+    public void Restart() { }
+
+    /// <summary>Does nothing: <see cref="Clear"/> ends a level, and the engine itself goes with its scene.</summary>
+    public new void Destroy() { }
+
+    /// <summary>Does nothing: every level is played in the one mode.</summary>
+    public void InitGameMode() { }
 
     public void InitModules()
     {
@@ -58,6 +68,7 @@ public sealed partial class GameEngine
             return;
         _bInited = true;
         World.Current.Provide(this);
+        GameBoardManager.Instance.Init();
         GameBoardDisplayManager.Instance.Init();
         GameBoardDisplayManager.Instance.SetDisplayHierachy(Object.Children[0]);
         IngameObjectPoolManager.Instance.Init();
@@ -93,7 +104,8 @@ public sealed partial class GameEngine
     {
         if (!_goCursor.IsAlive())
         {
-            _goCursor = IngameObjectPoolManager.Instance.GetItem("SELECTOR", ePath.SRIngamePrefab).GetItem();
+            _picCursor = IngameObjectPoolManager.Instance.GetItem("SELECTOR", ePath.SRIngamePrefab);
+            _goCursor = _picCursor.GetItem();
             _goCursor?.LocalScale = Vector3.One;
             _goCursor?.IsActive = false;
         }
@@ -110,9 +122,10 @@ public sealed partial class GameEngine
     public void InitDynamivGameState()
     {
         var bubbles = Board.GetBlocksByType(E_Blocktype.BUBBLE).Count;
-        var bareTiles = Board.GetTilesByType(E_Tiletype.NORMAL).Count(tile => !tile.IsCarpeted());
+        var tiles = Board.GetTilesByType(E_Tiletype.NORMAL).Count;
+        var carpets = Board.GetTileLayeredByType(E_TileLayeredType.CARPET).Count;
         State.RefreshCollectBlockCount(E_Blocktype.BUBBLE, CollectData.AnyColor, bubbles);
-        State.RefreshCollectTileLayeredCount(E_TileLayeredType.CARPET, CollectData.AnyColor, bareTiles);
+        State.RefreshCollectTileLayeredCount(E_TileLayeredType.CARPET, CollectData.AnyColor, tiles - carpets);
     }
 
     public void InitExternalEvents()
@@ -141,7 +154,7 @@ public sealed partial class GameEngine
         Skills.Clear();
         _board?.Destroy();
         _board = null;
-        Hint.Clear();
+        _moduleHint.Clear();
         CancelSelect();
         GameBoardManager.Instance.Clear();
         GameBoardDisplayManager.Instance.Clear();

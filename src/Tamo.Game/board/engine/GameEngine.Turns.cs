@@ -1,77 +1,16 @@
 using static E_EngineState;
 
-// From the opening to the player's turn, and round again after each move. "SetStateX" enters a state and does its
-// entry action; the fixed step calls "SetStateXComplete" once the state's wait is over.
+// The player's turn, and the way round to the next: belts, obstacles, the combo toast and, if need be, a shuffle.
 public sealed partial class GameEngine
 {
     private const int FewMovesWarning = 5;
     private const int MovesForAdsPrompt = 3;
 
-    private GameItemBase? _currentItem;
-
     /// <summary>The display shows its offer of extra moves for a video.</summary>
     private bool _bShowAds;
 
-    /// <summary>That offer is made once a level.</summary>
-    private bool _bAdsPrompted;
-
-    public void StartLevel()
-    {
-        State.IsLevelStarted = true;
-        SetStateShowingGravity();
-    }
-
-    public void SetStateShowingGravity()
-    {
-        EnumEngineState = SHOWINGGRAVITY;
-        Skills.AddShowingGravitySkill(Board);
-    }
-
-    public void SetStateShowingGravityComplete() => SetStateShowingStartSlide();
-
-    public void SetStateShowingStartSlide()
-    {
-        EnumEngineState = SHOWINGSTARTSLIDE;
-        CustomShowStartPopup();
-    }
-
-    public void SetStateShowingStartSlideComplete() => SetStateShowingSelectPowerupPopup();
-
-    public void SetStateShowingSelectPowerupPopup()
-    {
-        EnumEngineState = SELECTPOWERUP;
-        SetStateShowingSelectPowerupPopupComplete();
-    }
-
-    public void SetStateShowingSelectPowerupPopupComplete() => SetStatePreDrop();
-
-    public void SetStatePreDrop()
-    {
-        EnumEngineState = PREDROP;
-        Board.CheckPreDrop();
-    }
-
-    public void SetStatePreDropComplete() => SetStateTutorial();
-
-    public void SetStateTutorial()
-    {
-        EnumEngineState = TUTORIAL;
-        CustomShowTutorialPopup();
-    }
-
-    public void SetStateTutorialComplete() => SetStateApplyBooster();
-
-    /// <summary>Runs before every turn, because a booster that found no place waits for a later one.</summary>
-    public void SetStateApplyBooster()
-    {
-        EnumEngineState = APPLYBOOSTER;
-        if (State is { boosterApplied: true, boosters: [] })
-            SetStateApplyBoosterComplete();
-        else
-            Skills.AddApplyBoosterSkill(Board);
-    }
-
-    public void SetStateApplyBoosterComplete() => SetStateUserTurn(State.isFirstUserturnStarted);
+    /// <summary>How often that offer has been made; a level makes it once.</summary>
+    private int _showAdsCount;
 
     /// <summary>Gives the player the turn, unless the level is won, the moves are spent or the board needs a shuffle.</summary>
     /// <param name="softsuffleallowed">Also shuffles a board whose only move is to set off a lone special block.</param>
@@ -82,13 +21,13 @@ public sealed partial class GameEngine
             _bGameEnd = true;
             SetStatePreFinale();
         }
-        else if (State.CurrentMove == 0 && EnumEngineState != END)
+        else if (State.CurrentMove == 0 && _enumEngineState != END)
         {
             SetStateOutOfMove();
         }
         else if (!_bGameEnd)
         {
-            EnumEngineState = USERTURN;
+            _enumEngineState = USERTURN;
             EnableUI(true);
             Board.ResetObstacles();
             State.isFirstUserturnStarted = true;
@@ -97,23 +36,23 @@ public sealed partial class GameEngine
         }
     }
 
-    public void SetStateFakeSwap() => EnumEngineState = FAKESWAP;
+    public void SetStateFakeSwap() => _enumEngineState = FAKESWAP;
 
     public void SetStateFakeSwapComplete() => SetStateUserTurn(false);
 
-    public void SetStatCombine() => EnumEngineState = COMBINE;
+    public void SetStatCombine() => _enumEngineState = COMBINE;
 
     public bool CheckAndPopBonusBomb() => _board?.CheckAndPopBonusBomb() == true;
 
     public void SetStateCombineComplete() => SetStatePostSwap();
 
-    public void SetStatePostSwap() => EnumEngineState = POSTSWAP;
+    public void SetStatePostSwap() => _enumEngineState = POSTSWAP;
 
     public void SetStatePostSwapComplete() => SetStateSystem();
 
     public void SetStateSystem()
     {
-        EnumEngineState = SYSTEM;
+        _enumEngineState = SYSTEM;
         Board.RunSystem();
     }
 
@@ -121,7 +60,7 @@ public sealed partial class GameEngine
 
     public void SetStateObstacleTurn()
     {
-        EnumEngineState = OBSTACELTURN;
+        _enumEngineState = OBSTACELTURN;
         Board.RunObstacle();
     }
 
@@ -129,7 +68,7 @@ public sealed partial class GameEngine
 
     public void SetStatePreUserTurnObstacleTurn()
     {
-        EnumEngineState = PREUSERTURNOBSTACLETURN;
+        _enumEngineState = PREUSERTURNOBSTACLETURN;
         if (!State.IsItemTurn)
             Board.RunPreUserTurnObstacles();
     }
@@ -138,7 +77,7 @@ public sealed partial class GameEngine
 
     public void SetStateShowingComboToastEffect()
     {
-        EnumEngineState = SHOWINGCOMBOTOASTEFFECT;
+        _enumEngineState = SHOWINGCOMBOTOASTEFFECT;
         // The toast is waited for only when something else is about to take the screen.
         var wait = CheckLevelClear() || State.CurrentMove == 0 || State.PowerupSlotData?.IsPowerUpReady() == true;
         SceneEffects.AddComboToastEffect(State.CurrentCombo, wait);
@@ -149,7 +88,7 @@ public sealed partial class GameEngine
 
     public void SetStateApplyPowerup()
     {
-        EnumEngineState = APPLYPOWERUP;
+        _enumEngineState = APPLYPOWERUP;
         if (State.PowerupSlotData is { } slot && slot.IsPowerUpReady())
             slot.ApplyPowerUp();
         else
@@ -158,43 +97,9 @@ public sealed partial class GameEngine
 
     public void SetStateApplyPowerupComplete() => SetStateUserTurn(true);
 
-    public void OnItemSelected()
-    {
-        if (_bGameEnd)
-            return;
-        SetStateItem();
-        _currentItem = GameItemManager.Instance.AllocHardCurrencyItem(State.CurrentItem);
-        CancelSelect();
-    }
-
-    /// <summary>
-    /// The item bar also cancels when it sets itself up. That must not cut the opening short,
-    /// but in the player's turn it is what switches the fresh bar on.
-    /// </summary>
-    public void OnItemCanceled()
-    {
-        if (EnumEngineState is not (ITEM or USERTURN))
-            return;
-        SetStateUserTurn(false);
-        GameItemManager.Instance.CancelCurrentItem();
-        _currentItem = null;
-    }
-
-    public void SetStateItem() => EnumEngineState = ITEM;
-
-    /// <summary>An item spends no move, so the belts are passed over.</summary>
-    public void SetStateItemComplete()
-    {
-        SetStateObstacleTurn();
-        State.ItemExecuteComplete();
-        GameItemManager.Instance.CompleteCurrentItem();
-        Hint.Clear();
-        StartHintOrShuffle(softShuffleAllowed: true);
-    }
-
     public void SetStateShowingShuffleSlide()
     {
-        EnumEngineState = SHOWINGSHUFFLESLIDE;
+        _enumEngineState = SHOWINGSHUFFLESLIDE;
         EnableUI(false);
         SceneEffects.AddShuffleEffect();
     }
@@ -203,10 +108,10 @@ public sealed partial class GameEngine
 
     public void SetStateShuffle()
     {
-        EnumEngineState = SHUFFLE;
+        _enumEngineState = SHUFFLE;
         if (ShuffleUtil.Shuffle(Board))
             return;
-        if (Hint.SetHint(Board) || CheckLevelClear())
+        if (_moduleHint.SetHint(Board) || CheckLevelClear())
         {
             SetStateShuffleComplete();
             return;
@@ -227,9 +132,10 @@ public sealed partial class GameEngine
         {
             Tell(new MsgShow5MovesLeft());
         }
-        else if (movesLeft <= MovesForAdsPrompt && !_bAdsPrompted)
+        else if (movesLeft <= MovesForAdsPrompt && _showAdsCount == 0)
         {
-            _bShowAds = _bAdsPrompted = true;
+            _showAdsCount++;
+            _bShowAds = true;
             Tell(new MsgShowAds());
         }
         else if (movesLeft > MovesForAdsPrompt && _bShowAds)
@@ -245,12 +151,12 @@ public sealed partial class GameEngine
 
     private void StartHintOrShuffle(bool softShuffleAllowed)
     {
-        if (Hint.SetHint(Board) && !(softShuffleAllowed && ShuffleUtil.CheckSuffleNessesary(Board)))
+        if (_moduleHint.SetHint(Board) && !(softShuffleAllowed && ShuffleUtil.CheckSuffleNessesary(Board)))
         {
-            Hint.StartHint();
+            _moduleHint.StartHint();
             return;
         }
-        Hint.SetDirty();
+        _moduleHint.SetDirty();
         SetStateShowingShuffleSlide();
     }
 }

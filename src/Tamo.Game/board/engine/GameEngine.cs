@@ -1,5 +1,3 @@
-using static E_EngineState;
-
 /// <summary>
 /// Plays one level. Its turn machine advances on the fixed step, and only when everything on the board has come to rest;
 /// the player's input is read once a frame.
@@ -10,6 +8,8 @@ public sealed partial class GameEngine(Camera gameCamera) : Component
     /// <summary>The tag that the engine's object is found by.</summary>
     public const string Tag = "GameEngine";
 
+    private readonly HintModule _moduleHint = new();
+    private E_EngineState _enumEngineState;
     private Board? _board;
     private bool _bSuspended;
 
@@ -19,9 +19,9 @@ public sealed partial class GameEngine(Camera gameCamera) : Component
     /// <summary>The level has its result; no further turn starts.</summary>
     private bool _bGameEnd;
 
-    public E_EngineState EnumEngineState { get; private set; }
+    public E_EngineState EnumEngineState => _enumEngineState;
 
-    public HintModule Hint { get; } = new();
+    public HintModule Hint => _moduleHint;
 
     public Camera Camera => gameCamera;
 
@@ -46,62 +46,8 @@ public sealed partial class GameEngine(Camera gameCamera) : Component
 
     public void EnableUI(bool active) => Tell(new MsgIngameItemEnable(active));
 
-    protected override void OnFixedStep(float dt)
-    {
-        if (_board is null || _bSuspended)
-            return;
-        GameBoardManager.Instance.UpdateMe(dt);
-        GameEffectManager.Instance.UpdateMe(dt);
-        Skills.UpdateMe(dt);
-        _board.UpdateMe(dt);
-        Hint.UpdateMe(dt);
-
-        if (EnumEngineState == FINALE)
-            OfferFinaleSkip();
-        if (!IsStateWaiting() && IsBoardStable())
-            CompleteState();
-    }
-
-    /// <summary>Whether the state waits for something other than the board coming to rest.</summary>
-    private bool IsStateWaiting() => EnumEngineState switch
-    {
-        STANDBY or USERTURN or END or WAITFOREXTERNALSIGNAL or SUSPENEDEDBYSCENE => true,
-        ITEM => _currentItem?.IsDone != true,
-        SHOWINGSTARTSLIDE or SELECTPOWERUP or TUTORIAL or OUTOFMOVE or PREFINALE or POSTFINALE
-            or SHOWINGNOPOSSIBLEMOVESLIDE or SHOWINGQUITPOPUP => _bPopupOpened,
-        _ => false,
-    };
-
-    private void CompleteState()
-    {
-        switch (EnumEngineState)
-        {
-            case SHOWINGGRAVITY: SetStateShowingGravityComplete(); break;
-            case SHOWINGSTARTSLIDE: SetStateShowingStartSlideComplete(); break;
-            case SELECTPOWERUP: SetStateShowingSelectPowerupPopupComplete(); break;
-            case PREDROP: SetStatePreDropComplete(); break;
-            case TUTORIAL: SetStateTutorialComplete(); break;
-            case APPLYBOOSTER: SetStateApplyBoosterComplete(); break;
-            case FAKESWAP: SetStateFakeSwapComplete(); break;
-            case COMBINE when !CheckAndPopBonusBomb(): SetStateCombineComplete(); break;
-            case POSTSWAP: SetStatePostSwapComplete(); break;
-            case SYSTEM: SetStateSystemComplete(); break;
-            case ITEM: SetStateItemComplete(); break;
-            case OBSTACELTURN when !Board.RunObstacle(): SetStateObstacleTurnComplete(); break;
-            case PREUSERTURNOBSTACLETURN: SetStatePreUserTurnObstacleTurnComplete(); break;
-            case SHOWINGCOMBOTOASTEFFECT: SetStateShowingComboToastEffectComplete(); break;
-            case APPLYPOWERUP: SetStateApplyPowerupComplete(); break;
-            case SHOWINGSHUFFLESLIDE: SetStateShowingShuffleSlideComplete(); break;
-            case SHUFFLE: SetStateShuffleComplete(); break;
-            case SHOWINGNOPOSSIBLEMOVESLIDE: SetStateShowingNoPossibleMoveSlideComplete(); break;
-            case SHOWINGQUITPOPUP: SetStateShowingQuitPopupComplete(); break;
-            case OUTOFMOVE: SetStateOutOfMoveComplete(); break;
-            case WAITFORSTABLETOSTARTFINALE: SetStateWaitForStableToStartFinaleComplete(); break;
-            case PREFINALE: SetStatePreFinaleComplete(); break;
-            case FINALE: SetStateFinaleComplete(); break;
-            case POSTFINALE: SetStatePostFinaleComplete(); break;
-        }
-    }
+    /// <summary>The state <see cref="E_EngineState.ITEM"/> is all the item mode there is.</summary>
+    public void EnableItemMode(bool active) { }
 
     private static void Tell(WidgetBroadcast message) => Global.BroadCast(eBroadcastHandlerType.Widget, message);
 }

@@ -1,0 +1,92 @@
+using static E_EngineState;
+
+// A level that is won: the finale, which a tap skips, then the result and the clear popup.
+public sealed partial class GameEngine
+{
+    /// <summary>The finale's tap-to-skip prompt has been shown.</summary>
+    private bool _bShowHavest;
+
+    public void SetStateWaitForStableToStartFinale() => _enumEngineState = WAITFORSTABLETOSTARTFINALE;
+
+    public void SetStateWaitForStableToStartFinaleComplete() => SetStatePreFinale();
+
+    public void SetStatePreFinale()
+    {
+        _enumEngineState = PREFINALE;
+        RecordCurrentMoveToGameState();
+        SetStatePreFinaleComplete();
+    }
+
+    public void SetStatePreFinaleComplete() => SetStateFinale();
+
+    public void SetStateFinale()
+    {
+        LevelRecord.SetRemainMoveCount(State.CurrentMove);
+        LevelRecord.SetLvCompleteDateTime();
+        _enumEngineState = FINALE;
+        Skills.AddFinaleSkill(Board);
+        SceneEffects.AddLevelClearToastEffect();
+    }
+
+    public void SetStateFinaleComplete() => SetStatePostFinale();
+
+    public void SetStatePostFinale() => SetStatePostFinaleComplete();
+
+    public void SetStatePostFinaleComplete() => ClearGame();
+
+    public void ClearGame()
+    {
+        SetStateEnd();
+        CustomHandleClearGame();
+    }
+
+    public void CustomHandleClearGame()
+    {
+        // The first level costs no life, so it gives none back.
+        var spentLife = Global.UserMgr.User.level != 1;
+        openGameClearPopup();
+        if (spentLife)
+            Global.UserMgr.GetData<LifeLocalData>()?.AddLifeByGameClear(1);
+    }
+
+    public void openGameClearPopup() => Global.RequestGameEnd(true, State.CalcGameClearJewel(), gameEndSuccessProtocolResult);
+
+    /// <summary>The clear popup shows jewels that the server has granted, so the request is repeated until it has.</summary>
+    public void gameEndSuccessProtocolResult(eStatusCode statusCode, object[] args)
+    {
+        switch (statusCode)
+        {
+            case eStatusCode.Success:
+                WithPopup<GameClearPopupWidget>(Constants.GAME_CLEAR_POPUP_WIDGET_NAME, popup =>
+                {
+                    if (args is [List<RewardItemData> rewards, ..])
+                        popup.SetRewardItems(rewards);
+                    popup.Show();
+                    Clear();
+                });
+                break;
+            case eStatusCode.LostConnect:
+                openGameClearPopup();
+                break;
+            default:
+                Dialogs.ShowNetworkError(statusCode, openGameClearPopup);
+                break;
+        }
+    }
+
+    private void OfferFinaleSkip()
+    {
+        if (_bShowHavest || !SceneEffects.IsStable())
+            return;
+        _bShowHavest = true;
+        Tell(new MsgShowIngameBtnTap());
+    }
+
+    private void SkipFinale()
+    {
+        if (!_bShowHavest)
+            return;
+        Skills.Clear();
+        Tell(new MsgHideIngameBtnTap());
+    }
+}

@@ -20,16 +20,17 @@ public sealed class CollectData
 
     private char _charCategory;
     private int _intTypeEnum;
-    private Sprite? _spriteIcon;
+    private int _intCurrentCount;
+    private Sprite? spriteIcon;
 
     public event Action? VALUE_CHANGED;
 
     public int currentcount
     {
-        get;
+        get => _intCurrentCount;
         set
         {
-            field = value;
+            _intCurrentCount = value;
             VALUE_CHANGED?.Invoke();
         }
     }
@@ -79,7 +80,7 @@ public sealed class CollectData
         return targetcolor == AnyColor ? IconName() : $"{IconName()}_{targetcolor}";
     }
 
-    public Sprite? GetTargetIcon() => _spriteIcon ??= IconBinder.Instance.GetIconSprite("ICON_" + GetIconPrefabString());
+    public Sprite? GetTargetIcon() => spriteIcon ??= IconBinder.Instance.GetIconSprite("ICON_" + GetIconPrefabString());
 
     private bool IsBlock(E_Blocktype type) => _charCategory == BlockCategory && _intTypeEnum == (int)type;
 

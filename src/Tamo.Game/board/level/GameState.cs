@@ -42,6 +42,15 @@ public sealed partial class GameState : MonoSingleton<GameState>
     public bool isFirstUserturnStarted;
     public bool IsItemTurn;
 
+    private int _intCurrentMove;
+    private int _intCurrentLevel;
+    private int _intCurrentCombo;
+    private int _intCurrentScore;
+    private int _intCurrentRewardCoin;
+    private string _strPowerup = "";
+    private bool[] _listBPowerupEnabled = new bool[PowerupSlotCount];
+    private bool _bPowerupLocked = true;
+    private PowerUpSlotData? _powerupSlotData;
     private E_ItemsType _enumSelectedItem;
 
     public event Action? MOVE_CHANGED;
@@ -56,31 +65,47 @@ public sealed partial class GameState : MonoSingleton<GameState>
 
     public int CurrentMove
     {
-        get;
+        get => _intCurrentMove;
         set
         {
-            field = value;
+            _intCurrentMove = value;
             Global.BroadCast(eBroadcastHandlerType.Widget, new MsgIngameMoveCnt(value));
             MOVE_CHANGED?.Invoke();
         }
     }
 
-    public int CurrentLevel { get; set => Store(ref field, value, LEVEL_CHANGED); }
+    public int CurrentLevel
+    {
+        get => _intCurrentLevel;
+        set => Store(ref _intCurrentLevel, value, LEVEL_CHANGED);
+    }
 
-    public int CurrentScore { get; set => Store(ref field, value, SCORE_CHANGED); }
+    public int CurrentScore
+    {
+        get => _intCurrentScore;
+        set => Store(ref _intCurrentScore, value, SCORE_CHANGED);
+    }
 
-    public int CurrentRewardCoin { get; set => Store(ref field, value, REWARDCOIN_CHANGED); }
+    public int CurrentRewardCoin
+    {
+        get => _intCurrentRewardCoin;
+        set => Store(ref _intCurrentRewardCoin, value, REWARDCOIN_CHANGED);
+    }
 
-    public PowerUpSlotData? PowerupSlotData { get; set => Store(ref field, value, POWERUP_SELECTED); }
+    public PowerUpSlotData? PowerupSlotData
+    {
+        get => _powerupSlotData;
+        set => Store(ref _powerupSlotData, value, POWERUP_SELECTED);
+    }
 
     /// <summary>Changes only while <see cref="isCountingCombo"/> is set.</summary>
     public int CurrentCombo
     {
-        get;
+        get => _intCurrentCombo;
         set
         {
             if (isCountingCombo)
-                Store(ref field, value, COMBO_CHANGED);
+                Store(ref _intCurrentCombo, value, COMBO_CHANGED);
         }
     }
 
@@ -93,18 +118,19 @@ public sealed partial class GameState : MonoSingleton<GameState>
     /// <summary>The level's power-up mask. Setting it opens the slots.</summary>
     public string Powerup
     {
-        get;
+        get => _strPowerup;
         set
         {
-            field = value;
-            ListPowerupEnabled = [.. value.PadRight(PowerupSlotCount).Select(mark => mark == '1')];
-            totalPowerupCounts = ListPowerupEnabled.Count(isOpen => isOpen);
+            _strPowerup = value;
+            _listBPowerupEnabled = [.. value.PadRight(PowerupSlotCount).Select(mark => mark == '1')];
+            totalPowerupCounts = _listBPowerupEnabled.Count(isOpen => isOpen);
+            _bPowerupLocked = totalPowerupCounts == 0;
         }
-    } = "";
+    }
 
-    public IReadOnlyList<bool> ListPowerupEnabled { get; private set; } = new bool[PowerupSlotCount];
+    public IReadOnlyList<bool> ListPowerupEnabled => _listBPowerupEnabled;
 
-    public bool IsPowerupLocked() => totalPowerupCounts == 0;
+    public bool IsPowerupLocked() => _bPowerupLocked;
 
     public void ItemExecuteComplete() => Store(ref _enumSelectedItem, E_ItemsType.NONE, ITEM_COMPLETED);
 

@@ -12,15 +12,17 @@ public sealed class PowerUpSlotData
     public int[] makeprob = [15, 65, 20];
     public int currentRealCount;
 
+    private int _intCurrentTargetCount;
+
     public event Action? VALUE_CHANGED;
     public event Action? APPLY_POWERUP;
 
     public int currenttargetcount
     {
-        get;
+        get => _intCurrentTargetCount;
         set
         {
-            field = Math.Min(value, targetcount);
+            _intCurrentTargetCount = Math.Min(value, targetcount);
             VALUE_CHANGED?.Invoke();
         }
     }

@@ -4,7 +4,10 @@ public sealed class PowerUpTestStatic
     private const int OfferedSlots = 2;
     private const int TotalWeight = 100;
 
-    private readonly PowerUpSlotData[] _slots =
+    private PowerUpSlotData[]? _slots;
+
+    /// <summary>Made on first use. The slots keep their gauges, so each game has its own.</summary>
+    public static IReadOnlyList<PowerUpSlotData> listSlotData => Current._slots ??=
     [
         new PowerUpSlotData().SetDummy(33, 1, 10, E_Blocktype.BOOMERANG, [18, 67, 15]),
         new PowerUpSlotData().SetDummy(33, 2, 12, E_Blocktype.VERTICAL, [18, 67, 15]),
@@ -12,8 +15,9 @@ public sealed class PowerUpTestStatic
         new PowerUpSlotData().SetDummy(6, 3, 17, E_Blocktype.RAINBOW, [100]),
     ];
 
-    /// <summary>The slots keep their gauges, so each game has its own.</summary>
-    public static IReadOnlyList<PowerUpSlotData> listSlotData => World.Current.Single<PowerUpTestStatic>()._slots;
+    public static bool IsInit => Current._slots is not null;
+
+    private static PowerUpTestStatic Current => World.Current.Single<PowerUpTestStatic>();
 
     /// <summary>Draws up to two different slots among those that the level opens.</summary>
     public static List<PowerUpSlotData> GetTwoSlots()

@@ -12,6 +12,7 @@ public abstract class AbstractGameBoardObject(BoardObjectPropertyBase property)
 
     private PoolItemContainer? _poolItem;
     private float _fScale = 1;
+    private float _fAlpha = 1;
     private bool _bVisible = true;
     private float _fx, _fy, _fz;
 
@@ -28,7 +29,11 @@ public abstract class AbstractGameBoardObject(BoardObjectPropertyBase property)
     }
 
     /// <summary>Stored only; the skin doesn't show it.</summary>
-    public virtual float Alpha { get; set; } = 1;
+    public virtual float Alpha
+    {
+        get => _fAlpha;
+        set => _fAlpha = value;
+    }
 
     public virtual bool visible
     {

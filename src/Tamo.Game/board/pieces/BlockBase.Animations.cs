@@ -40,22 +40,8 @@ public abstract partial class BlockBase
     public virtual void PlayBounceAnimationForSpine()
     {
         PlaySkeletal(_property.animation_bounce, isWaitedFor: true);
-        layered?.PlayBounceAnimation();
+        _layered?.PlayBounceAnimation();
     }
-
-    public virtual void PlayMakeAnimation()
-    {
-        if (_bIsAnimationControlledBySpine)
-            PlayMakeAnimationForSpine();
-        else
-            PlayOnce(GetMakeAnimationName());
-    }
-
-    public virtual void PlayMakeAnimationForSpine() => PlaySkeletal(GetMakeAnimationNameFroSpine(), isWaitedFor: true);
-
-    public virtual string GetMakeAnimationName() => _property.animation_make;
-
-    public virtual string GetMakeAnimationNameFroSpine() => Prefixed(_property.animation_make);
 
     public virtual void PlayHintAnimation()
     {

@@ -45,16 +45,16 @@ public abstract partial class BlockBase
 
     public virtual void SetAffectedByNear()
     {
-        if (layered?.IsAffectableByNear() == true)
-            layered.SetPop();
+        if (_layered?.IsAffectableByNear() == true)
+            _layered.SetPop();
         else if (_property.isAffectableByNear)
             SetPop(false, false);
     }
 
     public void SetAffectedByPoppedBySkill()
     {
-        if (layered?.IsAffectableByNearPoppedBySkill() == true)
-            layered.SetPop();
+        if (_layered?.IsAffectableByNearPoppedBySkill() == true)
+            _layered.SetPop();
         else if (_property.isAffectableByNearPoppedBySkill)
             SetPop(false, false);
     }
@@ -114,9 +114,9 @@ public abstract partial class BlockBase
     {
         if (IsPoppingState())
             return false;
-        if (layered is null)
+        if (_layered is null)
             return health > 0;
-        layered.SetPop();
+        _layered.SetPop();
         return false;
     }
 

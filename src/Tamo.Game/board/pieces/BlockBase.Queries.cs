@@ -3,23 +3,23 @@ public abstract partial class BlockBase
 {
     private bool IsAtRest => _enumMovingState == E_BlockMovingState.IDLE;
 
-    private bool IsLayerStable => layered?.IsStableState() != false;
+    private bool IsLayerStable => _layered?.IsStableState() != false;
 
-    public bool IsLayered() => layered is not null;
+    public bool IsLayered() => _layered is not null;
 
     public bool IsStableState() => IsGeneralStateStable && IsAtRest && IsLayerStable;
 
-    public bool IsDroppable() => _property.isDroppable && layered?.IsPreventDrop() != true;
+    public bool IsDroppable() => _property.isDroppable && _layered?.IsPreventDrop() != true;
 
     public bool IsDroppableState() =>
         health != 0 && countTargeted == 0 && IsDroppable() && IsAtRest
         && _enumGeneralState is E_BlockState.STABLE or E_BlockState.POPPING or E_BlockState.HOLDINGBYSKILL;
 
-    public bool IsSwappable() => _property.isSwappable && layered?.IsPreventSwap() != true;
+    public bool IsSwappable() => _property.isSwappable && _layered?.IsPreventSwap() != true;
 
     public bool IsSwappableState() => IsSwappable() && IsStableState();
 
-    public bool IsMatchable() => _property.isMatchable && IsLayerStable && layered?.IsPreventMatch() != true;
+    public bool IsMatchable() => _property.isMatchable && IsLayerStable && _layered?.IsPreventMatch() != true;
 
     public bool IsMatchableState() =>
         IsMatchable() && countTargeted == 0 && IsGeneralStateStable
@@ -34,27 +34,27 @@ public abstract partial class BlockBase
 
     /// <summary>A layer at rest holds its block still.</summary>
     public bool IsKnockBackableState() =>
-        IsKnockBackable() && IsGeneralStateStable && IsAtRest && layered?.IsStableState() != true;
+        IsKnockBackable() && IsGeneralStateStable && IsAtRest && _layered?.IsStableState() != true;
 
     public bool IsReadyToDisposeState() =>
         _enumGeneralState == E_BlockState.READYTODISPOSE && !_bStateAnimationPlaying
-        && layered?.IsReadyToDisposeState() != false;
+        && _layered?.IsReadyToDisposeState() != false;
 
     public bool IsShufflable() => _property.isShufflable && !IsLayered();
 
     public bool IsSwapForced() => _property.isSwapForced;
 
-    public bool IsSingleHammerAble() => _property.isSingleHammerable || layered?.IsSingleHammerAble() == true;
+    public bool IsSingleHammerAble() => _property.isSingleHammerable || _layered?.IsSingleHammerAble() == true;
 
     public bool IsCrossHammerAble() => true;
 
     public bool IsJackInTheBoxable() => _property.isJackInTheBoxable;
 
-    public bool IsObstacle() => _property.IsObstacle || layered?.IsObstacle() == true;
+    public bool IsObstacle() => _property.IsObstacle || _layered?.IsObstacle() == true;
 
     public bool IsCollectEffectNeeded() => _property.IsCollectEffect;
 
-    public bool IsPreventCarpet() => _property.isPreventCarpet || layered?.health > 0;
+    public bool IsPreventCarpet() => _property.isPreventCarpet || _layered?.health > 0;
 
     public bool IsPopAffactTile() => _property.isPopAffectNear;
 }

@@ -16,14 +16,20 @@ public abstract partial class BlockBase(E_Blocktype type, BlockPropertyBase prop
     /// <summary>Set on a rainbow's partner, whose arrival must not start a match.</summary>
     public bool IsFurtherActionPrevented;
 
-    public BlockLayeredBase? layered { get; set; }
+    private BlockLayeredBase? _layered;
+
+    public BlockLayeredBase? layered
+    {
+        get => _layered;
+        set => _layered = value;
+    }
 
     public override bool visible
     {
         set
         {
             base.visible = value;
-            layered?.visible = value;
+            _layered?.visible = value;
         }
     }
 
@@ -32,7 +38,7 @@ public abstract partial class BlockBase(E_Blocktype type, BlockPropertyBase prop
         set
         {
             base.x = value;
-            layered?.x = value;
+            _layered?.x = value;
         }
     }
 
@@ -41,7 +47,7 @@ public abstract partial class BlockBase(E_Blocktype type, BlockPropertyBase prop
         set
         {
             base.y = value;
-            layered?.y = value;
+            _layered?.y = value;
         }
     }
 
@@ -50,7 +56,7 @@ public abstract partial class BlockBase(E_Blocktype type, BlockPropertyBase prop
         set
         {
             base.z = value - TypeDepth;
-            layered?.z = value;
+            _layered?.z = value;
         }
     }
 
@@ -66,8 +72,8 @@ public abstract partial class BlockBase(E_Blocktype type, BlockPropertyBase prop
 
     public override void Destroy()
     {
-        layered?.Destroy();
-        layered = null;
+        _layered?.Destroy();
+        _layered = null;
         HideSwapEffects();
         base.Destroy();
     }
@@ -122,26 +128,26 @@ public abstract partial class BlockBase(E_Blocktype type, BlockPropertyBase prop
 
     public void AttachBlockLayered(BlockLayeredBase blocklayered_)
     {
-        if (layered is not null)
+        if (_layered is not null)
         {
             Log.Error("[BaseBlock][AttachBlockLayered] 이미 다른레이어드가 할당되어있다");
             return;
         }
-        layered = blocklayered_;
-        layered.AssignBlock(this);
-        (layered.x, layered.y, layered.z) = (x, y, z + TypeDepth);
+        _layered = blocklayered_;
+        _layered.AssignBlock(this);
+        (_layered.x, _layered.y, _layered.z) = (x, y, z + TypeDepth);
     }
 
     /// <summary>Counts the layer for the goals and frees the block.</summary>
     public void DetachBlockLayered()
     {
-        if (layered is null)
+        if (_layered is null)
         {
             Log.Error("[BaseBlock][DetachBlockLayered] 레이어드가 없다");
             return;
         }
-        boardcell?.board.OnBlockLayeredRemoved(boardcell, layered);
-        layered = null;
+        boardcell?.board.OnBlockLayeredRemoved(boardcell, _layered);
+        _layered = null;
         CheckDrop();
     }
 
@@ -185,8 +191,8 @@ public abstract partial class BlockBase(E_Blocktype type, BlockPropertyBase prop
     {
         _enumGeneralState = E_BlockState.READYTODISPOSE;
         StopAlphaScale();
-        layered?.Discard();
-        layered = null;
+        _layered?.Discard();
+        _layered = null;
     }
 
     /// <summary>Removes the block at once, without a pop.</summary>
@@ -204,7 +210,7 @@ public abstract partial class BlockBase(E_Blocktype type, BlockPropertyBase prop
     /// <summary>Removes the block at once as if it had popped: it counts for the goals, and a special block fires.</summary>
     public virtual void SetSoftTerminate()
     {
-        layered?.SetSoftTerminate();
+        _layered?.SetSoftTerminate();
         PlayExternalPopAnimation();
         if (boardcell is { } cell)
         {

@@ -65,6 +65,20 @@ public abstract class BreakableBoardObject(BreakablePropertyBase property) : Abs
 
     public virtual string GetIdleAnimationName() => property.animation_idle;
 
+    public virtual void PlayMakeAnimation()
+    {
+        if (_bIsAnimationControlledBySpine)
+            PlayMakeAnimationForSpine();
+        else
+            PlayOnce(GetMakeAnimationName());
+    }
+
+    public virtual void PlayMakeAnimationForSpine() => PlaySkeletal(GetMakeAnimationNameFroSpine(), isWaitedFor: true);
+
+    public virtual string GetMakeAnimationName() => property.animation_make;
+
+    public virtual string GetMakeAnimationNameFroSpine() => Prefixed(property.animation_make);
+
     public virtual void PlayPopAnimation()
     {
         if (_bIsAnimationControlledBySpine)

@@ -37,11 +37,16 @@ public class NormalBlock() : BlockBase(E_Blocktype.NORMAL, Properties.NORMAL_BLO
             base.CountScore(byskill_);
     }
 
+    private void ActiveSkin(string colorSkin)
+    {
+        foreach (var name in ColorSkins)
+            _goSkin?.Find(name)?.IsActive = name == colorSkin;
+    }
+
     private void ShowColorSkin(string errorPrefix)
     {
         base.SetSkin();
-        foreach (var name in ColorSkins)
-            _goSkin?.Find(name)?.IsActive = name == AnimatorChildName;
+        ActiveSkin(AnimatorChildName);
         if (_aniSkin is null)
             Log.Error(errorPrefix + "_aniSkin : null {0}" + AnimatorChildName);
     }

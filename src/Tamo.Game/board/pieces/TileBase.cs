@@ -4,19 +4,23 @@ public abstract class TileBase(E_Tiletype type, TilePropertyBase property) : Abs
     private const float GlowLift = 200;
     private const int CarpetScore = 200;
 
+    public E_TileState _enumGeneralState;
+
+    private TileLayeredBase? _layered;
     private PoolItemContainer? _picTileGlow;
     private SceneObject? _goTileGlow;
     private Skeleton? _skeletonTileGlow;
     private PoolItemContainer? _poolItemForBringdownIndicator;
+    private SceneObject? _goBringdownIndicator;
 
-    public TileLayeredBase? layered { get; private set; }
+    public TileLayeredBase? layered => _layered;
 
     public override float x
     {
         set
         {
             base.x = value;
-            layered?.x = value;
+            _layered?.x = value;
             MoveGlow();
         }
     }
@@ -26,7 +30,7 @@ public abstract class TileBase(E_Tiletype type, TilePropertyBase property) : Abs
         set
         {
             base.y = value;
-            layered?.y = value;
+            _layered?.y = value;
             MoveGlow();
         }
     }
@@ -36,7 +40,7 @@ public abstract class TileBase(E_Tiletype type, TilePropertyBase property) : Abs
         set
         {
             base.z = value;
-            layered?.z = value;
+            _layered?.z = value;
             MoveGlow();
         }
     }
@@ -64,14 +68,15 @@ public abstract class TileBase(E_Tiletype type, TilePropertyBase property) : Abs
 
     public override void Destroy()
     {
-        layered?.Destroy();
-        layered = null;
+        _layered?.Destroy();
+        _layered = null;
         ReleaseSkin();
         _skeletonTileGlow?.Enabled = true;
         _skeletonTileGlow?.Completed -= OnTileGlowComplete;
         _picTileGlow?.Release();
+        (_picTileGlow, _goTileGlow, _skeletonTileGlow) = (null, null, null);
         _poolItemForBringdownIndicator?.Release();
-        (_picTileGlow, _goTileGlow, _skeletonTileGlow, _poolItemForBringdownIndicator) = (null, null, null, null);
+        (_poolItemForBringdownIndicator, _goBringdownIndicator) = (null, null);
     }
 
     public virtual void AssignBoardCell(BoardCell boardcell_)
@@ -91,41 +96,41 @@ public abstract class TileBase(E_Tiletype type, TilePropertyBase property) : Abs
 
     public void AttachTileLayered(TileLayeredBase tilelayered_)
     {
-        if (layered is not null)
+        if (_layered is not null)
         {
             Log.Error("[TileBase][AttachTileLayered] 이미 다른레이어드가 할당되어있다");
             return;
         }
-        layered = tilelayered_;
-        layered.AssignTile(this);
-        (layered.x, layered.y, layered.z) = (x, y, z);
+        _layered = tilelayered_;
+        _layered.AssignTile(this);
+        (_layered.x, _layered.y, _layered.z) = (x, y, z);
     }
 
     public void DetachTileLayered()
     {
-        if (layered is not { } removed)
+        if (_layered is not { } removed)
         {
             Log.Error("[TileBase][DetachTileLayered] 레이어드가 없다");
             return;
         }
-        layered = null;
+        _layered = null;
         boardcell?.board.OnTileLayeredRemoved(boardcell, removed);
         boardcell?.DispatchEvent(E_BoardCellEvent.TILELAYERED_REMOVED, removed);
     }
 
-    public bool IsLayered() => layered is not null;
+    public bool IsLayered() => _layered is not null;
 
-    public bool IsCarpeted() => layered?.type == E_TileLayeredType.CARPET;
+    public bool IsCarpeted() => _layered?.type == E_TileLayeredType.CARPET;
 
-    public bool IsSingleHammerAble() => layered?._property.isSingleHammerable == true;
+    public bool IsSingleHammerAble() => _layered?._property.isSingleHammerable == true;
 
     public bool IsCrossHammerAble() => true;
 
     /// <summary>Hits the tile's layer, if it has one that can be hit.</summary>
     public void SetPop()
     {
-        if (layered is { _property.isPoppable: true } && layered.IsStableState())
-            layered.SetPop();
+        if (_layered is { _property.isPoppable: true } && _layered.IsStableState())
+            _layered.SetPop();
     }
 
     public void SetPopByHammer() => SetPop();
@@ -148,7 +153,8 @@ public abstract class TileBase(E_Tiletype type, TilePropertyBase property) : Abs
     public void SetAsBringDownDestination(string dir_)
     {
         _poolItemForBringdownIndicator = IngameObjectPoolManager.Instance.GetItem("BRINGDOWN", ePath.IngamePrefab);
-        if (_poolItemForBringdownIndicator.GetItem() is not { } arrow)
+        _goBringdownIndicator = _poolItemForBringdownIndicator.GetItem();
+        if (_goBringdownIndicator is not { } arrow)
             return;
         GameBoardDisplayManager.Instance.AddOuterEffect(arrow);
         arrow.LocalPosition = new Vector3(x, y, 0);

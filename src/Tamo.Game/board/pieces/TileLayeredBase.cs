@@ -62,20 +62,6 @@ public abstract class TileLayeredBase(E_TileLayeredType type, TileLayeredPropert
 
     public virtual string GetIdleAnimationForSpine() => Prefixed(_property.animation_idle);
 
-    public virtual void PlayMakeAnimation()
-    {
-        if (_bIsAnimationControlledBySpine)
-            PlayMakeAnimationForSpine();
-        else
-            PlayOnce(GetMakeAnimationName());
-    }
-
-    public virtual void PlayMakeAnimationForSpine() => PlaySkeletal(GetMakeAnimationNameFroSpine(), isWaitedFor: true);
-
-    public virtual string GetMakeAnimationName() => _property.animation_make;
-
-    public virtual string GetMakeAnimationNameFroSpine() => Prefixed(_property.animation_make);
-
     public override void PlayPopSound()
     {
         if (_property.SFX_POP == E_SoundType.OBSTACLE_GLASS_POP)

@@ -1,9 +1,13 @@
 /// <summary>The callbacks that wait on one animator, and the routine that watches for the end of its state.</summary>
 public sealed class BrennickAnimator(Animator target)
 {
+    private const float _fNextNormalizeTime = 1;
+
     private readonly List<Action> _listPersistentCallback = [];
-    private Action? _pendingCallback;
-    private RoutineHandle? _watcher;
+
+    // The last play's own callback, for as long as it is pending.
+    private Action? _callbackByParam;
+    private RoutineHandle? _currentCallbackCoroutine;
     private bool _bDestroyed;
 
     // The persistent callbacks have fired for the current play, or must not fire for it.
@@ -19,7 +23,7 @@ public sealed class BrennickAnimator(Animator target)
         if (BeginPlay() is not { } live)
             return;
 
-        live._pendingCallback = callback ?? live._pendingCallback;
+        live._callbackByParam = callback ?? live._callbackByParam;
         live.Play(name, isWatched: true);
         live.StartWatcherIfNeeded();
         live.ClearIfIdle();
@@ -93,7 +97,7 @@ public sealed class BrennickAnimator(Animator target)
                     yield break;
                 }
             }
-            while (target.NormalizedTime <= 1);
+            while (target.NormalizedTime <= _fNextNormalizeTime);
 
             FirePendingCallback();
             FirePersistentCallbacks();
@@ -106,8 +110,8 @@ public sealed class BrennickAnimator(Animator target)
 
     private void FirePendingCallback()
     {
-        var callback = _pendingCallback;
-        _pendingCallback = null;
+        var callback = _callbackByParam;
+        _callbackByParam = null;
         callback?.Invoke();
     }
 
@@ -123,31 +127,31 @@ public sealed class BrennickAnimator(Animator target)
 
     private bool StartWatcherIfNeeded()
     {
-        if (_bDestroyed || (_pendingCallback is null && !OwesPersistentCallbacks))
+        if (_bDestroyed || (_callbackByParam is null && !OwesPersistentCallbacks))
             return false;
 
         // On the app root, since a routine on the animator's own object would end unnoticed when that goes inactive.
-        if (_watcher is not { IsDone: false })
-            _watcher = Global.Instance.StartRoutine(Watch());
+        if (_currentCallbackCoroutine is not { IsDone: false })
+            _currentCallbackCoroutine = Global.Instance.StartRoutine(Watch());
         return true;
     }
 
     private void StopWatcher()
     {
-        _watcher?.Stop();
-        _watcher = null;
+        _currentCallbackCoroutine?.Stop();
+        _currentCallbackCoroutine = null;
     }
 
     private void CancelCallbacks()
     {
-        _pendingCallback = null;
+        _callbackByParam = null;
         _listPersistentCallback.Clear();
         ClearIfIdle();
     }
 
     private void ClearIfIdle()
     {
-        if (!_bDestroyed && _pendingCallback is null && _listPersistentCallback.Count == 0)
+        if (!_bDestroyed && _callbackByParam is null && _listPersistentCallback.Count == 0)
             BrennickAnimationManager.ClearAnimator(this);
     }
 }

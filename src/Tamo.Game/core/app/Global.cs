@@ -2,6 +2,7 @@
 public sealed partial class Global : MonoSingleton<Global>
 {
     private const int TargetFrameRate = 30;
+    private const string LogPrefix = "<color=cyan>[Global]</color> ";
 
     private bool _isInitialized;
 
@@ -15,6 +16,12 @@ public sealed partial class Global : MonoSingleton<Global>
 
     /// <summary>The sum of those requests' sizes.</summary>
     public int Size { get; private set; }
+
+    public static void DebugLog(object msg) => Log.Info(LogPrefix + msg);
+
+    public static void DebugLogWarning(object msg) => Log.Warning(LogPrefix + msg);
+
+    public static void DebugLogError(object msg) => Log.Error(LogPrefix + msg);
 
     public void AddSizeLog(int size)
     {

@@ -4,18 +4,20 @@ namespace Tamo.Manager;
 /// <typeparam name="T">The manager's settings component.</typeparam>
 public abstract class GlobalManagerBase<T> : ManagerBase where T : ManagerSettingBase
 {
-    private const string NamePrefix = "Tamo.Manager.";
+    private const string _managerNameReplace = "Tamo.Manager.";
 
     private T? _setting;
 
     public T Setting => _setting ?? throw new InvalidOperationException($"{GetType().Name} isn't running.");
+
+    protected bool IsRunning => _setting is not null;
 
     protected virtual string WrongSettingMessage => "manager setting is null";
 
     /// <summary>An override calls this first.</summary>
     public override void OnAppStart(ManagerSettingBase managerSetting)
     {
-        Name = GetType().FullName?.Replace(NamePrefix, "") ?? "";
+        Name = GetType().FullName?.Replace(_managerNameReplace, "") ?? "";
         if (Name == "")
             throw new InvalidOperationException("manager name is empty");
 

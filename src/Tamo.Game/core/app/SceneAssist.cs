@@ -21,6 +21,5 @@ public static class SceneAssist
         return child;
     }
 
-    public static T? FindChildComponent<T>(SceneObject parent, string name) where T : Component =>
-        FindChildTransform(parent, name)?.Get<T>();
+    public static T? FindChildComponent<T>(SceneObject parent, string name) where T : Component => parent.Find(name)?.Get<T>();
 }

@@ -3,6 +3,7 @@ namespace Tamo.Manager;
 /// <summary>The message bus. Game code reaches it through the static operations of <see cref="Global"/>.</summary>
 public sealed class BroadcastManager : GlobalManagerBase<BroadcastManagerSetting>
 {
+    private const string NoHandlerList = "BroadcastManager::BroadCastHandler -> null is handlers.";
     private const string NobodyReached = "BroadcastManager::BroadCastHandler -> zero count handler list.";
 
     // Highest order first.
@@ -74,16 +75,19 @@ public sealed class BroadcastManager : GlobalManagerBase<BroadcastManagerSetting
     public void WaitForSecondsBroadCast(eBroadcastHandlerType handlerType, float seconds, IBroadcast message) =>
         _waitHandlers.Add(new WaitHandler(handlerType, message, seconds));
 
-    private string BroadcastHandler(List<IBroadcastHandler> handlers, IBroadcast message)
+    /// <summary>Delivers to the given handlers in their order, whatever their kind or state.</summary>
+    /// <inheritdoc cref="Broadcast" path="/returns"/>
+    public string BroadcastHandler<T>(List<T>? handlers, IBroadcast message) where T : IBroadcastHandler?
     {
-        if (handlers.Count == 0)
+        if (handlers is null or [])
         {
-            LogError(NobodyReached);
-            return NobodyReached;
+            var error = handlers is null ? NoHandlerList : NobodyReached;
+            LogError(error);
+            return error;
         }
 
         foreach (var handler in handlers)
-            handler.OnSubscribe(message);
+            handler?.OnSubscribe(message);
         return "";
     }
 
@@ -107,22 +111,22 @@ public sealed class BroadcastManager : GlobalManagerBase<BroadcastManagerSetting
 
             // Taken out first, or a handler that throws would get the message again in every frame.
             _waitHandlers.RemoveAt(i--);
-            Broadcast(waiting.ReceiverHandlerTypes, waiting.Message);
+            Broadcast(waiting.ReceiverHandlerTypes, waiting.Args);
         }
     }
 
     private sealed class WaitHandler(eBroadcastHandlerType receivers, IBroadcast message, float duration)
     {
-        private readonly int _queuedFrame = Time.Frame;
+        private readonly int m_currentFrameCount = Time.Frame;
         private float _currentTime;
 
         public eBroadcastHandlerType ReceiverHandlerTypes => receivers;
-        public IBroadcast Message => message;
+        public IBroadcast Args => message;
 
         public bool CheckWaitStatus(float delta)
         {
             _currentTime += delta;
-            return duration == 0 ? Time.Frame != _queuedFrame : duration < _currentTime;
+            return duration == 0 ? Time.Frame != m_currentFrameCount : duration < _currentTime;
         }
     }
 }

@@ -5,7 +5,9 @@ namespace Tamo.Manager;
 /// <summary>Loads the item and shop tables at start-up. A row that isn't there is the all-zero row.</summary>
 public sealed class GameDataManager : GlobalManagerBase<GameDataManagerSetting>
 {
-    private readonly List<GameDataTable<ISerializableData>> _gameDataTables = [];
+    private const int EXCEL_TABLE_CAPACITY = 2;
+
+    private readonly List<GameDataTable<ISerializableData>> _gameDataTables = new(EXCEL_TABLE_CAPACITY);
 
     public IReadOnlyList<GameDataTable<ISerializableData>> GameDataTables => _gameDataTables;
 

@@ -53,13 +53,18 @@ public sealed partial class ResourceManager : GlobalManagerBase<ResourceManagerS
 
     public Sprite? GetTexture(string name) => _textureRepository.Get(name, out var texture) ? texture : null;
 
-    public string GetPath(ePath eType) => Setting.Paths.GetValueOrDefault(eType, "");
+    public string GetPath(ePath eType) => IsRunning ? Setting.Paths.GetValueOrDefault(eType, "") : "";
 
     public Dictionary<string, IResource> GetDicResource(eResourceType eType, bool dontDestroy) =>
         (dontDestroy ? _dicResource_dontDestroy : _dicResource)[(int)eType];
 
-    public IResource? FindResource(eResourceType eType, string? name, bool dontDestroy) =>
-        name is null ? null : GetDicResource(eType, dontDestroy).GetValueOrDefault(name);
+    public IResource? FindResource(eResourceType eType, string? name, bool dontDestroy)
+    {
+        if (name is null || !GetDicResource(eType, dontDestroy).TryGetValue(name, out var unit))
+            return null;
+        Log($"\t<{name}> HashCode Find : {unit.Hashcode}");
+        return unit;
+    }
 
     public Operation? GetAsyncOperation(string sceneName, SceneLoadMode mode) => SceneGraph.Current.LoadAsync(sceneName, mode);
 

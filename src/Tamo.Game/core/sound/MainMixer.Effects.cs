@@ -5,20 +5,27 @@ public sealed partial class MainMixer
     private readonly EffectChannels _ingame = new();
     private readonly EffectChannels _ui = new();
     private readonly EffectChannels _lobby = new();
-    private AudioSource? _ambienceSource;
+
+    public AudioSource? AmbienceSource { get; private set; }
+    public List<AudioSource> SFXIngameSources => _ingame.Sources;
+    public List<AudioSource> SFXUISources => _ui.Sources;
+    public List<AudioSource> SFXLobbySources => _lobby.Sources;
+    public List<AudioClip> SFXIngameClips => _ingame.Clips;
+    public List<AudioClip> SFXUIClips => _ui.Clips;
+    public List<AudioClip> SFXLobbyClips => _lobby.Clips;
 
     /// <summary>Loads a group's clips, once. They are kept whatever the resource manager releases later.</summary>
     public void LoadAudioClip(eSoundType type)
     {
-        var group = type switch
+        var clips = type switch
         {
-            eSoundType.SFX_INGAME => _ingame,
-            eSoundType.SFX_UI => _ui,
-            eSoundType.SFX_LOBBY => _lobby,
+            eSoundType.SFX_INGAME => SFXIngameClips,
+            eSoundType.SFX_UI => SFXUIClips,
+            eSoundType.SFX_LOBBY => SFXLobbyClips,
             _ => null,
         };
-        if (group is { Clips: [] })
-            CreateClips(type, group.Clips);
+        if (clips is [])
+            CreateClips(type, clips);
     }
 
     /// <summary>Plays the first in-level clip of the sound table whose name contains <paramref name="type"/>.</summary>
@@ -42,14 +49,14 @@ public sealed partial class MainMixer
     /// <summary>Plays an in-level clip in the background. Ambience goes with the music switch.</summary>
     public void PlayAmbience(string type, bool isLoop)
     {
-        if (!IsOnBGM || _ambienceSource is null || _ingame.FindClip(type) is not { } clip)
+        if (!IsOnBGM || AmbienceSource is null || _ingame.FindClip(type) is not { } clip)
             return;
 
-        (_ambienceSource.Clip, _ambienceSource.Loop) = (clip, isLoop);
-        _ambienceSource.Play();
+        (AmbienceSource.Clip, AmbienceSource.Loop) = (clip, isLoop);
+        AmbienceSource.Play();
     }
 
-    public void StopAmbience() => _ambienceSource?.Stop();
+    public void StopAmbience() => AmbienceSource?.Stop();
 
     private EffectChannels? IfOn(EffectChannels group) => IsOnSFX ? group : null;
 

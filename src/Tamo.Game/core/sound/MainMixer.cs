@@ -5,20 +5,18 @@
 public sealed partial class MainMixer(AudioMixer mixer) : Component
 {
     public const string CHANNEL_FORMAT = "Channel_{0}";
+    public const int LOOP_BGM_CHANNEL_CNT = 4;
     public const int INGAME_SFX_CHANNEL_CNT = 10;
     public const int UI_SFX_CHANNEL_CNT = 5;
     public const int LOBBY_SFX_CHANNEL_CNT = 3;
 
-    private const float BPM = 128;
-
     private static readonly eBGMType[] Tunes =
         [eBGMType.INGAME_BGM, eBGMType.LOBBY_BGM, eBGMType.INGAME_BGM_WIN, eBGMType.INGAME_BGM_LOSE];
 
-    private readonly List<AudioSource> _loopBgmSources = [];
-    private float _transitionIn;
-    private StQueBgm? _queuedBGM;
+    private StQueBgm? _queueBGM;
 
-    public AudioMixer Mixer => mixer;
+    public AudioMixer Mixer { get; } = mixer;
+    public List<AudioSource> LoopBgmSources { get; } = new(LOOP_BGM_CHANNEL_CNT);
     public bool IsOnBGM { get; private set; }
     public bool IsOnSFX { get; private set; }
 
@@ -54,24 +52,24 @@ public sealed partial class MainMixer(AudioMixer mixer) : Component
         if (IsMuted)
             return;
         if (!isQueue)
-            _queuedBGM = new StQueBgm(type, isLoop, isDirect);
+            _queueBGM = new StQueBgm(type, isLoop, isDirect);
         PlayMainBGM(type, isLoop, isDirect);
     }
 
     /// <summary>Plays the remembered piece again if it was a looping one, and forgets it otherwise.</summary>
     public void PlayMainBGMQueue()
     {
-        var queued = _queuedBGM;
-        _queuedBGM = null;
+        var queued = _queueBGM;
+        _queueBGM = null;
         if (queued is { IsLoop: true } tune)
             PlayMainBGM(tune.Type, isLoop: true, tune.IsDirect, isQueue: false);
     }
 
     public void Clear()
     {
-        _queuedBGM = null;
-        _loopBgmSources.Clear();
-        _ambienceSource = null;
+        _queueBGM = null;
+        LoopBgmSources.Clear();
+        AmbienceSource = null;
         _ingame.Clear();
         _ui.Clear();
         _lobby.Clear();
@@ -79,17 +77,15 @@ public sealed partial class MainMixer(AudioMixer mixer) : Component
 
     protected override void OnCreated()
     {
-        AddSources(_loopBgmSources, "BGM", Tunes.Select(TypeAsist.ToName));
-        _ambienceSource = SceneAssist.FindChildComponent<AudioSource>(Object, "Ambience/Ingame");
-        AddChannels(eSoundType.SFX_INGAME, _ingame, INGAME_SFX_CHANNEL_CNT);
-        AddChannels(eSoundType.SFX_UI, _ui, UI_SFX_CHANNEL_CNT);
-        AddChannels(eSoundType.SFX_LOBBY, _lobby, LOBBY_SFX_CHANNEL_CNT);
+        AddSources(LoopBgmSources, "BGM", Tunes.Select(TypeAsist.ToName));
+        AmbienceSource = SceneAssist.FindChildTransform(Object, "Ambience/Ingame")?.Get<AudioSource>();
+        AddChannels(eSoundType.SFX_INGAME, SFXIngameSources, INGAME_SFX_CHANNEL_CNT);
+        AddChannels(eSoundType.SFX_UI, SFXUISources, UI_SFX_CHANNEL_CNT);
+        AddChannels(eSoundType.SFX_LOBBY, SFXLobbySources, LOBBY_SFX_CHANNEL_CNT);
     }
 
-    protected override void OnStarted() => _transitionIn = 60 / BPM;
-
-    private void AddChannels(eSoundType type, EffectChannels group, int count) => AddSources(
-        group.Sources, $"SFX/{type.ToName()}", Enumerable.Range(0, count).Select(i => StringUtil.Format(CHANNEL_FORMAT, i)));
+    private void AddChannels(eSoundType type, List<AudioSource> sources, int count) => AddSources(
+        sources, $"SFX/{type.ToName()}", Enumerable.Range(0, count).Select(i => StringUtil.Format(CHANNEL_FORMAT, i)));
 
     private void AddSources(List<AudioSource> sources, string path, IEnumerable<string> names)
     {
@@ -98,44 +94,28 @@ public sealed partial class MainMixer(AudioMixer mixer) : Component
         sources.AddRange(names.Select(name => SceneAssist.FindChildComponent<AudioSource>(parent, name)).OfType<AudioSource>());
     }
 
-    private void SetSnapshotFromPage()
-    {
-        if (IsMuted)
-            mixer.FindSnapshot("Mute_All")?.TransitionTo(0);
-        else
-            PlayMainBGM(eBGMType.INGAME_BGM, isLoop: true, isDirect: true);
-    }
-
     private void PlayMainBGM(eBGMType type, bool isLoop, bool isDirect)
     {
-        var blend = isDirect ? 0 : _transitionIn;
         switch (type)
         {
             case eBGMType.LOBBY_BGM:
-                MoveToSnapshot("Lobby", blend);
+                LobbySnapshot(isDirect);
                 break;
             case eBGMType.INGAME_BGM:
-                MoveToSnapshot("Ingame", blend);
+                IngameSnapshot(isDirect);
                 break;
             case eBGMType.INGAME_BGM_WIN:
-                MoveToSnapshot("IngameWin", 0);
-                PlayIngameSFX("sfx_harvest_time", isLoop: false, onlyPlay: false);
+                InGameWinSnapshot();
                 break;
             case eBGMType.INGAME_BGM_LOSE:
-                MoveToSnapshot("IngameLose", 0);
+                InGameLoseSnapshot();
                 break;
         }
 
-        if (_loopBgmSources.Find(source => source.Object.Name == type.ToName()) is not { } music)
+        if (LoopBgmSources.Find(source => source.Object.Name == type.ToName()) is not { } music)
             return;
         music.Loop = isLoop;
         music.Play();
-    }
-
-    private void MoveToSnapshot(string family, float seconds)
-    {
-        var muted = !IsOnBGM ? "_M_BGM" : !IsOnSFX ? "_M_SFX" : "";
-        mixer.FindSnapshot(family + muted)?.TransitionTo(seconds);
     }
 
     private readonly record struct StQueBgm(eBGMType Type, bool IsLoop, bool IsDirect);

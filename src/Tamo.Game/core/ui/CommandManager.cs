@@ -3,7 +3,7 @@ namespace Tamo.Lib.Pattern;
 /// <summary>A bounded undo and redo history.</summary>
 public sealed class CommandManager
 {
-    public event Action? UpdateHistoryEvent;
+    public event UpdateHistoryEventHandler? UpdateHistoryEvent;
 
     public int MaxCommand { get; set; } = 100;
 

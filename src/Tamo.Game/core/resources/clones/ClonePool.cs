@@ -2,7 +2,7 @@ namespace Tamo.Lib.Pool;
 
 /// <summary>A stack of inactive clones of one template, which grows when it runs dry.</summary>
 public sealed class ClonePool(
-    Template? template, SceneObject? holder, bool warmOnLoad, bool dontDestroy, int preloadCount, int capacity)
+    Template? template, SceneObject? parentTransform, bool warmOnLoad, bool dontDestroy, int preloadCount, int capacity)
 {
     private const int GrowthStep = 2;
 
@@ -17,6 +17,13 @@ public sealed class ClonePool(
 
     public bool IsValid { get; private set; }
     public bool DontDestroy => dontDestroy;
+
+    /// <summary>Clones are copied from a hidden instance in the scene, rather than built from the template.</summary>
+    public bool WarmOnLoad => warmOnLoad;
+
+    /// <summary>Cached clones are gathered under a holder.</summary>
+    public bool ParentOnCache => parentTransform is not null;
+
     public string? Name => _sceneSource?.Name ?? _sourcePrefab?.Name;
     public int Cached => _cache.Count;
     public int PreloadCount { get; private set; } = preloadCount;
@@ -113,9 +120,9 @@ public sealed class ClonePool(
 
         _cache.Clear();
         ID = _sourcePrefab.InstanceId;
-        if (warmOnLoad)
+        if (WarmOnLoad)
         {
-            _sceneSource = _sourcePrefab.Instantiate(holder);
+            _sceneSource = _sourcePrefab.Instantiate(parentTransform);
             (_sceneSource.LocalPosition, _sceneSource.LocalRotation) = (sourcePosition, 0);
             _sceneSource.Name = $"{_sourcePrefab.Name}_SceneSource";
             _sceneSource.IsActive = false;
@@ -146,14 +153,14 @@ public sealed class ClonePool(
     private void AddClones(int count)
     {
         for (var i = 0; i < count; i++)
-            CacheClone(MakeClone(Vector3.Zero, 0, holder));
+            CacheClone(MakeClone(Vector3.Zero, 0, parentTransform));
     }
 
     private void Push(SceneObject clone)
     {
         _cache.Push(clone);
-        if (holder is not null)
-            clone.SetParent(holder, keepWorld: false);
+        if (ParentOnCache)
+            clone.SetParent(parentTransform, keepWorld: false);
     }
 
     private IClonePoolItem? ListenerOf(SceneObject clone) =>

@@ -9,6 +9,8 @@ public sealed class FactoryManager : GlobalManagerBase<FactoryManagerSetting>
     /// <summary>The id given out in place of a pool's when the template is missing.</summary>
     public const int NoPool = -1;
 
+    // Those that a scene load empties.
+    private readonly List<IPoolFactory> _poolFactorieList = [];
     private ClonePoolFactory? _clonePoolFactory;
     private ClonePoolFactory? _clonePoolFactory_dontDestroy;
 
@@ -19,6 +21,7 @@ public sealed class FactoryManager : GlobalManagerBase<FactoryManagerSetting>
     {
         _clonePoolFactory = new ClonePoolFactory(RootObject, dontDestroy: false);
         _clonePoolFactory_dontDestroy = new ClonePoolFactory(RootObject, dontDestroy: true);
+        _poolFactorieList.Add(_clonePoolFactory);
     }
 
     public override Routine OnPageExit()
@@ -30,10 +33,15 @@ public sealed class FactoryManager : GlobalManagerBase<FactoryManagerSetting>
     public override void OnLeave()
     {
         UnLoad(isClearAll: true);
+        _poolFactorieList.Clear();
         _clonePoolFactory_dontDestroy?.DestroyPools(isClearAll: true);
     }
 
-    public void UnLoad(bool isClearAll) => _clonePoolFactory?.DestroyPools(isClearAll);
+    public void UnLoad(bool isClearAll)
+    {
+        for (var i = _poolFactorieList.Count - 1; i >= 0; i--)
+            _poolFactorieList[i].DestroyPools(isClearAll);
+    }
 
     public Template? LoadPrefab(ePath path, string name, bool dontDestroy) =>
         Global.ResourceMgr.CreatePrefabResource(name, path, dontDestroy)?.Template;

@@ -1,6 +1,8 @@
 /// <summary>The pool of a level's visuals, keyed by template name alone: the folder of the first request wins.</summary>
 public sealed class IngameObjectPoolManager : MonoSingleton<IngameObjectPoolManager>
 {
+    public const ePath DEFAULT_PATH = ePath.SRIngamePrefab;
+
     private const int DEFAULT_POOLSIZE = 1;
     private const int DEFAULT_EXPANDUNIT = 1;
 
@@ -13,6 +15,12 @@ public sealed class IngameObjectPoolManager : MonoSingleton<IngameObjectPoolMana
     private readonly Dictionary<string, PoolGroup> _dictPool = [];
 
     public IReadOnlyDictionary<string, PoolGroup> Groups => _dictPool;
+
+    /// <summary>How much growth was noted in this frame: a sign that a group starts too small.</summary>
+    public int expandsizethisframe { get; private set; }
+
+    /// <summary>The groups that the growth was noted of.</summary>
+    public string expandstr { get; private set; } = "";
 
     /// <summary>Starts over with the groups that every level needs, so no level gets what an earlier one has used.</summary>
     public void Init()
@@ -41,8 +49,21 @@ public sealed class IngameObjectPoolManager : MonoSingleton<IngameObjectPoolMana
     public PoolItemContainer GetItem(string name, ePath path)
     {
         InitGroup(name, DEFAULT_POOLSIZE, DEFAULT_EXPANDUNIT, path);
-        return _dictPool[name].GetItem();
+        var group = _dictPool[name];
+        NoteGrowth(group);
+        return group.GetItem();
     }
 
     public void ReleaseItem(PoolItemContainer item) => item.Release();
+
+    protected override void OnLateFrame(float dt) => (expandsizethisframe, expandstr) = (0, "");
+
+    private void NoteGrowth(PoolGroup group)
+    {
+        if (group.expandsize == 0)
+            return;
+        expandsizethisframe += group.expandsize;
+        expandstr += group;
+        group.expandsize = 0;
+    }
 }

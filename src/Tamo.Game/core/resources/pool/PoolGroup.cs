@@ -5,12 +5,14 @@ public sealed class PoolGroup(IngameObjectPoolManager manager)
     private string _strPrefabname = "";
     private int _intPoolsize;
     private int _intExpandUnit = 1;
-    private int _lastExpansion;
 
     public ePath Path { get; set; }
 
     /// <summary>The holder that free instances live under.</summary>
     public SceneObject container { get; } = manager.Object.AddChild("");
+
+    /// <summary>The size of the last growth, until the pool has noted it.</summary>
+    public int expandsize { get; set; }
 
     /// <summary>Instances taken and not given back; below zero when one was given back twice.</summary>
     public int BorrowedCount { get; private set; }
@@ -39,7 +41,7 @@ public sealed class PoolGroup(IngameObjectPoolManager manager)
     public void ExpandSize()
     {
         AddInstances(_intExpandUnit);
-        _lastExpansion = _intExpandUnit;
+        expandsize = _intExpandUnit;
     }
 
     public void ReleaseItem(PoolItemContainer item)
@@ -51,7 +53,7 @@ public sealed class PoolGroup(IngameObjectPoolManager manager)
     /// <summary>Destroys the free instances. Those in use follow when they are given back.</summary>
     public void Discard() => container.Destroy();
 
-    public override string ToString() => $"+{_strPrefabname}:{_lastExpansion}+";
+    public override string ToString() => $"+{_strPrefabname}:{expandsize}+";
 
     private void AddInstances(int count)
     {

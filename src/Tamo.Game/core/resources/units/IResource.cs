@@ -4,6 +4,11 @@ namespace Tamo.Resource.Unit;
 public abstract class IResource(Asset asset, bool dontDestroy = false)
 {
     public string Name { get; private set; } = "";
+    public string Hashname => "";
+
+    /// <summary>For the log only: the caches go by the name itself. It is -1 until the unit is loaded.</summary>
+    public int Hashcode { get; private set; } = -1;
+
     public string Assetpath { get; private set; } = "";
     public bool DontDestroy => dontDestroy;
     public Asset? ResourceData { get; private set; } = asset;
@@ -12,7 +17,7 @@ public abstract class IResource(Asset asset, bool dontDestroy = false)
 
     public bool InitLoad(string name, string path)
     {
-        (Name, Assetpath) = (name, path);
+        (Name, Assetpath, Hashcode) = (name, path, name.GetHashCode(StringComparison.Ordinal));
         return InitUpdate();
     }
 

@@ -12,6 +12,7 @@ public sealed class UIModuleButton : Component, IUIModule
     /// <summary>Binds the action, in place of the one before.</summary>
     public void Set(Action? action)
     {
+        _isclickeventprocessing = false;
         if (_isSetListener)
             Remove();
         if (Button is not { } button)

@@ -26,7 +26,7 @@ public sealed class PageManager : GlobalManagerBase<PageManagerSetting>
     public override void OnEnter()
     {
         CurrentPageName = ePageType.SPLASH_PAGE.ToName();
-        Transition(new LoadingInfo(CurrentPageName, SceneName: "", 0.5f, 0.3f, IsShowLoadingWidget: false));
+        Transition(new LoadingInfo(CurrentPageName, sceneName: "", 0.5f, 0.3f, isShowLoadingWidget: false));
     }
 
     public override void OnUpdate(float dt) => CurrentPage?.OnUpdate(dt);
@@ -63,7 +63,7 @@ public sealed class PageManager : GlobalManagerBase<PageManagerSetting>
         if (IsChangingPage)
             return;
         if (SceneAssist.IsActiveScene(info.SceneName))
-            info = info with { SceneName = "" };
+            info.SceneName = "";
 
         var hasReported = false;
         _transition = Setting.StartRoutine(ChangePage(info, Report), onError: _ =>

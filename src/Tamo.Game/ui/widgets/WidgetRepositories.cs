@@ -86,13 +86,14 @@ public sealed partial class WidgetRepositories(WidgetManager owner)
             _persistent.Terminate();
         }
 
-        widgets.ForEach(FinalizeWidget);
+        widgets.ForEach(widget => FinalizeWidget(rootTransform: null, widget));
     }
 
-    private static void FinalizeWidget(WidgetBase widget)
+    /// <summary>Ends a widget, and moves it out of its panel for the rest of the frame.</summary>
+    public static void FinalizeWidget(SceneObject? rootTransform, WidgetBase widget)
     {
         widget.FinalizeWidget();
-        Place(widget, panel: null);
+        Place(widget, rootTransform);
         GameObjectFactory.Destroy(widget.Object);
     }
 

@@ -3,32 +3,39 @@ namespace Tamo.UIModule;
 /// <summary>A grid that scrolls down, with one more row of cells than fit the view.</summary>
 public sealed class GridScrollViewController<T> : ScrollControllerBase<T>
 {
-    private const int BufferRows = 1;
+    private const int _bufferCount = 1;
 
     private readonly ScrollGridPattern _pattern;
-    private int _currentRow;
+
+    // The first row in view.
+    private int _currentColumn;
 
     private GridScrollViewController(ScrollView view, Rect content, ScrollGridPattern pattern, SceneObject resource)
         : base(view, content, pattern)
     {
         _pattern = pattern;
-        CreateItems(resource, RowsInPool * LineCount);
+        Create(resource, RowsInPool * LineCount);
     }
 
-    private int RowsInPool => _pattern.ViewCount + BufferRows;
+    private int RowsInPool => _pattern.ViewCount + _bufferCount;
     private int LineCount => _pattern.LineCount;
 
     /// <summary>Makes the pool from a cell template. None when the view, its content or the template is missing.</summary>
-    public static GridScrollViewController<T>? OnInit(ScrollView? rect, Vector2 spacing, SceneObject? resource) =>
-        rect?.Content is { } content && resource?.Get<Rect>() is { } item
-            ? new GridScrollViewController<T>(rect, content, new ScrollGridPattern(rect, item, spacing), resource)
-            : null;
-
-    public override void OnExit()
+    public static GridScrollViewController<T>? OnInit(ScrollView? rect, Vector2 spacing, SceneObject? resource)
     {
-        _currentRow = 0;
-        OnConnectReceiver(null);
-        base.OnExit();
+        if (rect?.Content is not { } content || resource?.Get<Rect>() is not { } item)
+            return null;
+        var pattern = new ScrollGridPattern();
+        pattern.Init(rect, item, spacing);
+        return new GridScrollViewController<T>(rect, content, pattern, resource);
+    }
+
+    /// <inheritdoc cref="ScrollControllerBase{T}.OnEnter"/>
+    public void OnEnter(List<T> datas, IScrollReceiver? receiver)
+    {
+        OnExit();
+        OnConnectReceiver(receiver);
+        OnEnter(datas);
     }
 
     public override void RefreshData(bool hasUpdatePage)
@@ -45,9 +52,16 @@ public sealed class GridScrollViewController<T> : ScrollControllerBase<T>
     protected override Vector2 ContentSize(int dataCount) =>
         new(View.ViewSize.X, _pattern.ItemSize * ((dataCount + LineCount - 1) / LineCount));
 
+    protected override void Clear()
+    {
+        _currentColumn = 0;
+        OnConnectReceiver(null);
+        base.Clear();
+    }
+
     protected override void Rewind()
     {
-        _currentRow = 0;
+        _currentColumn = 0;
         base.Rewind();
     }
 
@@ -57,23 +71,22 @@ public sealed class GridScrollViewController<T> : ScrollControllerBase<T>
     {
         // Truncated, so that a small pull beyond the top still counts as the first row.
         var row = (int)ScrollValue;
-        if (row < 0 || row == _currentRow)
+        if (row < 0 || row == _currentColumn)
             return;
-        _currentRow = row;
+        _currentColumn = row;
         UpdatePage();
     }
 
     private void UpdatePage()
     {
-        PlaceRows(_currentRow);
-        foreach (var item in Items)
-            ShowEntry(item);
+        PlaceRows(_currentColumn);
+        RefreshItemData();
     }
 
     private void UpdatePageWithScrollEnd()
     {
         UpdatePage();
-        if (RowsInPool + _currentRow < Datas.Count)
+        if (RowsInPool + _currentColumn < Datas.Count)
             return;
 
         if (View.HorizontalBar is not null)

@@ -19,4 +19,6 @@ public class GridScrollViewListener<T> : ScrollListenerBase<T, GridScrollViewCon
             Datas.Clear();
         base.OnExitModule();
     }
+
+    protected override void EnterController(List<T> list) => Controller?.OnEnter(list, this);
 }

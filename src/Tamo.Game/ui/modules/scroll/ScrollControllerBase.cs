@@ -27,17 +27,17 @@ public abstract class ScrollControllerBase<T>(ScrollView view, Rect content, Scr
         View.Scrolled += OnScrolled;
     }
 
-    public virtual void OnExit()
+    public void OnExit()
     {
+        Clear();
         View.RemoveAllListeners();
-        _items.ForEach(item => item.SetAlive(false));
     }
 
     /// <summary>Redraws the cells where they stand.</summary>
     public void OnRefresh()
     {
         DynamicContentSize();
-        _items.ForEach(ShowEntry);
+        RefreshItemData();
     }
 
     /// <summary>Lays the cells out afresh, after the entries have changed.</summary>
@@ -45,7 +45,7 @@ public abstract class ScrollControllerBase<T>(ScrollView view, Rect content, Scr
     {
         DynamicContentSize();
         Reset();
-        _items.ForEach(ShowEntry);
+        RefreshItemData();
     }
 
     public void AddData(T data)
@@ -77,7 +77,11 @@ public abstract class ScrollControllerBase<T>(ScrollView view, Rect content, Scr
 
     protected virtual void Rewind() => Content.AnchoredPosition = Vector2.Zero;
 
-    protected void CreateItems(SceneObject template, int count)
+    protected virtual void Clear() => _items.ForEach(item => item.SetAlive(false));
+
+    protected void RefreshItemData() => _items.ForEach(ShowEntry);
+
+    protected void Create(SceneObject template, int count)
     {
         for (var i = 0; i < count; i++)
         {
@@ -95,7 +99,7 @@ public abstract class ScrollControllerBase<T>(ScrollView view, Rect content, Scr
 
     protected void ShowEntry(ScrollItem item)
     {
-        var index = pattern.GetDataIndex(item.Owner);
+        var index = pattern.GetDataIndex(item.GetOwner());
         var exists = index >= 0 && index < Datas.Count;
         if (exists)
             item.SetInfo(Datas[index], _receiver);

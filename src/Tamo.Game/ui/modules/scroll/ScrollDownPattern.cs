@@ -1,8 +1,7 @@
 namespace Tamo.UIModule;
 
 /// <summary>A column that starts at the top.</summary>
-public sealed class ScrollDownPattern(ScrollView view, Rect item, Vector2 spacing)
-    : ScrollPatternBase(view, item, spacing, contentPoint: new(0.5f, 1), itemPoint: new(0, 1))
+public sealed class ScrollDownPattern() : ScrollPatternBase(contentPoint: new(0.5f, 1), itemPoint: new(0, 1))
 {
     public override float GetScrollValue(Vector2 currentPos) => currentPos.Y / ItemSize;
 

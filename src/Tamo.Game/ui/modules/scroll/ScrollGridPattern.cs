@@ -1,8 +1,7 @@
 namespace Tamo.UIModule;
 
 /// <summary>Rows that start at the top, each with as many cells as fit across the view.</summary>
-public sealed class ScrollGridPattern(ScrollView view, Rect item, Vector2 spacing)
-    : ScrollPatternBase(view, item, spacing, contentPoint: new(0, 1), itemPoint: new(0, 1))
+public sealed class ScrollGridPattern() : ScrollPatternBase(contentPoint: new(0, 1), itemPoint: new(0, 1))
 {
     public int LineCount => GridXCount;
 

@@ -13,7 +13,9 @@ public abstract class ScrollItem : Component, IDisposable
 
     public bool IsToggleOn { get; private set; }
 
-    public Rect Owner => field ??= Object.Get<Rect>() ?? Object.Add<Rect>();
+
+    /// <summary>What the cell is placed through.</summary>
+    public Rect? Owner { get; private set; }
 
     /// <summary>The cell's size when it got its first entry.</summary>
     protected Vector2? InitSizeDelta { get; private set; }
@@ -24,7 +26,7 @@ public abstract class ScrollItem : Component, IDisposable
     public virtual void SetInfo<T>(T data, IScrollReceiver? receiver)
     {
         _receiver = receiver;
-        InitSizeDelta ??= Owner.SizeDelta;
+        InitSizeDelta ??= GetOwner().SizeDelta;
     }
 
     public virtual void ReplaceText() { }
@@ -40,10 +42,13 @@ public abstract class ScrollItem : Component, IDisposable
         group.BlocksPointer = group.Interactable = isActive;
     }
 
-    public void SetPosition(Vector2 pos) => Owner.AnchoredPosition = pos;
+    public Rect GetOwner() => Owner ??= Object.Get<Rect>() ?? Object.Add<Rect>();
+
+    public void SetPosition(Vector2 pos) => GetOwner().AnchoredPosition = pos;
 
     public void UpdateOwner()
     {
+        Owner = Object.Get<Rect>();
         SetPosition(Vector2.Zero);
         Object.LocalScale = Vector3.One;
     }

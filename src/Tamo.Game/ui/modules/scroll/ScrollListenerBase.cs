@@ -15,7 +15,7 @@ public abstract class ScrollListenerBase<T, TController> : UIModuleSimple, IScro
             return;
         Datas = [.. list];
         Controller?.OnConnectReceiver(this);
-        Controller?.OnEnter(list);
+        EnterController(list);
     }
 
     public virtual void OnScrollRefresh() => Controller?.OnRefresh();
@@ -52,4 +52,6 @@ public abstract class ScrollListenerBase<T, TController> : UIModuleSimple, IScro
     public virtual void OnSelectEvent<TValue>(TValue value) { }
 
     public virtual void OnDoubleClickEvent<TValue>(TValue value) { }
+
+    protected virtual void EnterController(List<T> list) => Controller?.OnEnter(list);
 }

@@ -1,13 +1,33 @@
 namespace Tamo.UIModule;
 
 /// <summary>A layout rule: where the cell of each entry stands, and which entry stands at a cell's place.</summary>
-public abstract class ScrollPatternBase
+public abstract class ScrollPatternBase(Vector2 contentPoint, Vector2 itemPoint)
 {
     // Cells stand exactly on their steps, where a rounding error would otherwise make them show the entry before.
     private const float StepTolerance = 0.01f;
 
+    public Vector2 Spacing { get; private set; }
+
+    /// <summary>The step from one cell to the next across, spacing included.</summary>
+    public float ItemWidth { get; private set; }
+
+    /// <summary>The step from one cell to the next down, spacing included.</summary>
+    public float ItemHeight { get; private set; }
+
+    public int GridXCount { get; private set; } = 1;
+    public int GridYCount { get; private set; } = 1;
+
+    /// <summary>The height of the view.</summary>
+    public float ViewSize { get; private set; }
+
+    /// <summary>The step in the direction of scrolling.</summary>
+    public virtual float ItemSize => ItemHeight;
+
+    /// <summary>How many steps fit the view.</summary>
+    public virtual int ViewCount => GridYCount;
+
     /// <summary>Sets the anchors of the content and of the cell template, and measures them against the view.</summary>
-    protected ScrollPatternBase(ScrollView view, Rect item, Vector2 spacing, Vector2 contentPoint, Vector2 itemPoint)
+    public virtual void Init(ScrollView view, Rect item, Vector2 spacing)
     {
         Spacing = spacing;
         (ItemWidth, ItemHeight) = (item.Size.X + spacing.X, item.Size.Y + spacing.Y);
@@ -19,26 +39,6 @@ public abstract class ScrollPatternBase
         Pin(item, itemPoint);
         item.Object.LocalPosition = Vector3.Zero;
     }
-
-    public Vector2 Spacing { get; }
-
-    /// <summary>The step from one cell to the next across, spacing included.</summary>
-    public float ItemWidth { get; }
-
-    /// <summary>The step from one cell to the next down, spacing included.</summary>
-    public float ItemHeight { get; }
-
-    public int GridXCount { get; }
-    public int GridYCount { get; }
-
-    /// <summary>The height of the view.</summary>
-    public float ViewSize { get; }
-
-    /// <summary>The step in the direction of scrolling.</summary>
-    public virtual float ItemSize => ItemHeight;
-
-    /// <summary>How many steps fit the view.</summary>
-    public virtual int ViewCount => GridYCount;
 
     /// <summary>How many steps the content has been scrolled when it stands at a position.</summary>
     public abstract float GetScrollValue(Vector2 currentPos);

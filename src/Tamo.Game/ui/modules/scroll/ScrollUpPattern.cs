@@ -1,8 +1,7 @@
 namespace Tamo.UIModule;
 
 /// <summary>A column that starts at the bottom.</summary>
-public sealed class ScrollUpPattern(ScrollView view, Rect item, Vector2 spacing)
-    : ScrollPatternBase(view, item, spacing, contentPoint: new(0.5f, 0), itemPoint: new(0, 0))
+public sealed class ScrollUpPattern() : ScrollPatternBase(contentPoint: new(0.5f, 0), itemPoint: new(0, 0))
 {
     public override float GetScrollValue(Vector2 currentPos) => -currentPos.Y / ItemSize;
 

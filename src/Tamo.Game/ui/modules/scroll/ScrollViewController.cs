@@ -15,7 +15,7 @@ public sealed class ScrollViewController<T> : ScrollControllerBase<T>
         : base(view, content, pattern)
     {
         _pattern = pattern;
-        CreateItems(resource, PagesInPool * PageSize);
+        Create(resource, PagesInPool * PageSize);
     }
 
     private int PageSize => _pattern.ViewCount;
@@ -29,19 +29,13 @@ public sealed class ScrollViewController<T> : ScrollControllerBase<T>
 
         ScrollPatternBase? pattern = patternType switch
         {
-            eScrollPattern.VerticalDown => new ScrollDownPattern(rect, item, spacing),
-            eScrollPattern.VerticalUp => new ScrollUpPattern(rect, item, spacing),
-            eScrollPattern.Horizontal => new ScrollLeftPattern(rect, item, spacing),
+            eScrollPattern.VerticalDown => new ScrollDownPattern(),
+            eScrollPattern.VerticalUp => new ScrollUpPattern(),
+            eScrollPattern.Horizontal => new ScrollLeftPattern(),
             _ => null,
         };
+        pattern?.Init(rect, item, spacing);
         return pattern is null ? null : new ScrollViewController<T>(rect, content, pattern, resource);
-    }
-
-    /// <summary>Also empties the list that was passed in.</summary>
-    public override void OnExit()
-    {
-        Datas.Clear();
-        base.OnExit();
     }
 
     public override void RefreshData(bool hasUpdatePage)
@@ -54,6 +48,16 @@ public sealed class ScrollViewController<T> : ScrollControllerBase<T>
     {
         foreach (var item in Items)
             item.SetToggle(on);
+    }
+
+    /// <summary>Does nothing: the cells are kept for as long as the list is.</summary>
+    public void ItemClear() { }
+
+    /// <summary>Also empties the list that was passed in.</summary>
+    protected override void Clear()
+    {
+        Datas.Clear();
+        base.Clear();
     }
 
     protected override Vector2 ContentSize(int dataCount) => _pattern.GetContentSize(dataCount);

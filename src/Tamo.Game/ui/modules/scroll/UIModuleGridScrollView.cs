@@ -4,17 +4,11 @@ namespace Tamo.UIModule;
 public class UIModuleGridScrollView<T>(ScrollView scrollRect, ScrollItem element) : GridScrollViewListener<T>
 {
     private ScrollView? _scrollRect = scrollRect;
-    private bool _initFlag;
+    private bool m_initFlag;
 
     public override void OnEnterModule()
     {
-        if (!_initFlag)
-        {
-            OnInit();
-            _initFlag = true;
-        }
-
-        SetScrollInfo();
+        Connect();
         base.OnEnterModule();
     }
 
@@ -28,4 +22,15 @@ public class UIModuleGridScrollView<T>(ScrollView scrollRect, ScrollItem element
 
     /// <summary>Each time the module is entered: the place to hand it its entries.</summary>
     protected virtual void SetScrollInfo() { }
+
+    private void Connect()
+    {
+        if (!m_initFlag)
+        {
+            OnInit();
+            m_initFlag = true;
+        }
+
+        SetScrollInfo();
+    }
 }

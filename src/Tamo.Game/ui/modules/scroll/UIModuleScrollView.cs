@@ -9,13 +9,7 @@ public class UIModuleScrollView<T>(ScrollView scrollRect, ScrollItem item, eScro
     public override void OnEnterModule()
     {
         base.OnEnterModule();
-        if (!_initFlag)
-        {
-            _initFlag = true;
-            OnInit();
-        }
-
-        SetScrollInfo();
+        Connect();
     }
 
     public override void OnRefreshModule() => OnScrollRefresh();
@@ -30,4 +24,15 @@ public class UIModuleScrollView<T>(ScrollView scrollRect, ScrollItem item, eScro
 
     /// <summary>Each time the module is entered: the place to hand it its entries.</summary>
     protected virtual void SetScrollInfo() { }
+
+    private void Connect()
+    {
+        if (!_initFlag)
+        {
+            _initFlag = true;
+            OnInit();
+        }
+
+        SetScrollInfo();
+    }
 }

@@ -13,7 +13,6 @@ public sealed class ConnectionLostPopupWidget : WidgetBase
     {
         // The callback comes last: if it retries while still offline, it shows this popup again.
         var callback = _resultCallback;
-        _resultCallback = null;
         base.Hide(deactiveTime);
         callback?.Invoke(eStatusCode.LostConnect, []);
     }

@@ -61,7 +61,13 @@ public sealed class LoadingPopupWidget : WidgetBase
 
     public Routine HideCurtainCall() => OneFrame();
 
-    protected override void OnEnter()
+    protected override void OnEnter() => InitUIModule();
+
+    protected override void ShowWidget() { }
+
+    protected override void HideWidget() { }
+
+    private void InitUIModule()
     {
         var canvas = Object.FindTransform("Canvas");
         _splashToTitle = canvas.FindGameObject("SplashToTitle");
@@ -71,10 +77,6 @@ public sealed class LoadingPopupWidget : WidgetBase
         _common = canvas.FindGameObject("Common");
         HideAll();
     }
-
-    protected override void ShowWidget() { }
-
-    protected override void HideWidget() { }
 
     private static Routine OneFrame()
     {

@@ -32,7 +32,11 @@ public sealed class SystemPopupWidget : WidgetBase
 
     public void OnClickCancel() => Answer(false);
 
-    protected override void OnEnter()
+    protected override void OnEnter() => InitUIModule();
+
+    protected override void HideWidget() { }
+
+    private void InitUIModule()
     {
         var popup = Object.FindTransform("Canvas/Popup");
         _btnQuit = popup.FindUIModuleButton("Btn_group/btn_red");
@@ -44,8 +48,6 @@ public sealed class SystemPopupWidget : WidgetBase
         _title = popup.FindLocalizationText("txt_Title");
         _msg = popup.FindLocalizationText("txt_msg");
     }
-
-    protected override void HideWidget() { }
 
     private static string DefaultButtonKey(eSystemPopupType type) => type switch
     {

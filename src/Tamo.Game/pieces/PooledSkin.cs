@@ -46,7 +46,7 @@ public sealed class PooledSkin(string template, string? animatedChild = null, eP
     /// <summary>The picture of the rainbow and the plane, which also has the states of their skills.</summary>
     public static PooledSkin Wild() => new("WILD_SPINE", "Booster02_03");
 
-    public static PooledSkin Bringdown() => new("BRINGDOWN", "tiny");
+    public static PooledSkin Bringdown() => new("BRINGDOWN", "tiny", ePath.SRIngamePrefab);
 
     /// <summary>Takes the picture and leaves it where its template puts it.</summary>
     public void Take()

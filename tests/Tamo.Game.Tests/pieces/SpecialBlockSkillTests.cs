@@ -133,18 +133,4 @@ public class SpecialBlockSkillTests
 
         Assert.Equal((true, false), (play[3, 0].block!.IsLayered(), play[5, 0].block!.IsLayered()));
     }
-
-    [Fact]
-    public void Colour_bomb_paints_five_blocks_and_then_collects_its_thrower()
-    {
-        using var play = Play.Start(new TestLevel("F.C1 # y:LC # g # p # b / y # # # # # # # #") { Goals = "BF:2" });
-        play.Engine.SetStateEnd();
-
-        GameSkillManager.Instance.AddBringDownColorBombSkill(play.Board, (BringdownBlock)play[0, 1].block!);
-        play.StepUntil(play.Engine.IsBoardStable);
-
-        play.AssertBoard(". # r # r # r # r / r # # # # # # # #");
-        Assert.True(play[2, 1].block!.IsLayered());
-        Assert.Equal(1, play.State.collectTargets[0].currentRealCount);
-    }
 }

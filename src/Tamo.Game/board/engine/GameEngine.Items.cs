@@ -10,7 +10,7 @@ public sealed partial class GameEngine
         if (_bGameEnd)
             return;
         SetStateItem();
-        _currentItem = GameItemManager.Instance.AllocHardCurrencyItem(State.CurrentItem);
+        _currentItem = GameItemManager.Instance.AllocHardCurrencyItem(State.CurrentItem, isfree: false);
         CancelSelect();
     }
 

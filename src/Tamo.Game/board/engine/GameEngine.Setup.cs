@@ -71,6 +71,9 @@ public sealed partial class GameEngine
         GameBoardManager.Instance.Init();
         GameBoardDisplayManager.Instance.Init();
         GameBoardDisplayManager.Instance.SetDisplayHierachy(Object.Children[0]);
+        GameEffectManager.Instance.Init();
+        Skills.Init();
+        GameItemManager.Instance.Init();
         IngameObjectPoolManager.Instance.Init();
     }
 

@@ -1,38 +1,18 @@
-/// <summary>A flourish on the board: a pooled picture on one of the effect layers, with an optional sound.</summary>
-public abstract class GameEffectBase(PooledSkin skin, E_DPLAYER layer, string? sound) : IShortLived
+/// <summary>A flourish on the board. Its pictures hang under a container, which goes when it is destroyed.</summary>
+public abstract class GameEffectBase : IShortLived
 {
-    private readonly SceneObject _goContainer = new("BoardEffect");
+    protected readonly SceneObject _goContainer = new("BoardEffect");
 
-    public bool isDone { get; private set; }
+    public bool isDone { get; protected set; }
 
-    protected PooledSkin Skin => skin;
+    public virtual void Destroy() => _goContainer.Destroy();
 
-    public virtual void Init(Vector2 pos_)
-    {
-        _goContainer.LocalPosition = new Vector3(pos_, 0);
-        GameBoardDisplayManager.Instance.Add(_goContainer, layer);
-        skin.TakeTo(_goContainer);
-    }
+    public virtual void Init(Vector2 pos_) => _goContainer.LocalPosition = new Vector3(pos_, 0);
 
-    public virtual void Play()
-    {
-        if (sound is not null)
-            Global.SoundMgr.PlayIngameSFX(sound);
-    }
+    public abstract void SetDisplayLayer();
 
-    public virtual void UpdateMe(float delta_)
-    {
-    }
+    public abstract void Play();
 
-    public void Destroy()
-    {
-        skin.Release();
-        _goContainer.Destroy();
-    }
-
-    protected void OnEffectComplete()
-    {
-        isDone = true;
-        skin.Visible = false;
-    }
+    /// <summary>May be called once more after the effect is done.</summary>
+    public abstract void UpdateMe(float delta_);
 }

@@ -8,17 +8,31 @@ public sealed class GameEffectManager : Singleton<GameEffectManager>
     private const int ShakeVibrato = 30;
     private const float ShakeRandomness = 90;
 
+    // The effects that the turn waits for. None of the present kinds is worth waiting for.
+    private readonly RunningList<GameEffectBase> _listEffects = new();
     private readonly RunningList<GameEffectBase> _listIndependentEffects = new();
+    private bool _bInited;
     private Tween? _tweener;
     private int _tweenerCount;
 
-    public void UpdateMe(float delta_) => _listIndependentEffects.Update(delta_);
+    public void Init() => _bInited = true;
+
+    public void UpdateMe(float delta_)
+    {
+        _listEffects.Update(delta_);
+        _listIndependentEffects.Update(delta_);
+    }
 
     /// <summary>A running shake is left to finish.</summary>
-    public void Clear() => _listIndependentEffects.Clear();
+    public void Clear()
+    {
+        if (!_bInited)
+            return;
+        _listEffects.Clear();
+        _listIndependentEffects.Clear();
+    }
 
-    /// <summary>No board effect holds up the turn.</summary>
-    public bool IsStable() => true;
+    public bool IsStable() => _listEffects.Count == 0;
 
     /// <summary>Shakes that follow one another before the board has come to rest grow stronger.</summary>
     public void ShakeBoard(bool resetshake = false, float strenth_ = UsualShake)
@@ -30,7 +44,7 @@ public sealed class GameEffectManager : Singleton<GameEffectManager>
         }
         else
         {
-            // The last shake ran out, or went with its scene.
+            // A shake that went with its scene never completed.
             _tweenerCount = 0;
         }
 
@@ -38,7 +52,13 @@ public sealed class GameEffectManager : Singleton<GameEffectManager>
         var strength = MathF.Min(_tweenerCount * strenth_, StrongestShake);
         _tweener = GameEngine.BOARD_CONTAINER
             ?.ShakePosition(ShakeSeconds, strength, ShakeVibrato, ShakeRandomness, snapping: false, fadeOut: true)
-            .OnComplete(ResetShakedBoard);
+            .OnComplete(OnShakeComplete);
+    }
+
+    public void OnShakeComplete()
+    {
+        (_tweener, _tweenerCount) = (null, 0);
+        ResetShakedBoard();
     }
 
     public void ResetShakedBoard() => GameEngine.BOARD_CONTAINER?.LocalPosition = new Vector3(

@@ -41,8 +41,11 @@ public sealed class GameSceneEffectManager : MonoSingleton<GameSceneEffectManage
         Add(new PowerupCollectThrowEffect(data_, startpos_), isWaitedFor: data_.IsPowerUpReady());
     }
 
-    public void AddPowerupThrowEffect(Vector2 origin_, BlockBase target_, E_Blocktype combinedtype_) =>
-        Add(new PowerupThrowEffect(origin_, target_, combinedtype_), isWaitedFor: true);
+    public void AddPowerupThrowEffect(Board board_, Vector2 origin_, BlockBase target_, E_Blocktype combinedtype_) =>
+        Add(new PowerupThrowEffect(board_, origin_, target_, combinedtype_), isWaitedFor: true);
+
+    /// <summary>Shows nothing: reward coins have no flight.</summary>
+    public void AddRewardSpinThrow(Vector3 startpos_, float delay_, int amount_) { }
 
     public void AddComboToastEffect(int combocount_, bool isenginewaitforit) =>
         Add(new ComboToastEffect(combocount_), isenginewaitforit);

@@ -1,7 +1,7 @@
 /// <summary>A board effect whose picture starts by itself when it is shown, and lasts a fixed time.</summary>
 public abstract class TimedBoardEffect(string template, ePath folder = ePath.IngamePrefab,
     E_DPLAYER layer = E_DPLAYER.OUTEREFFECT, string? sound = null, float seconds = 1)
-    : GameEffectBase(new PooledSkin(template, folder: folder), layer, sound)
+    : PooledBoardEffect(new PooledSkin(template, folder: folder), layer, sound)
 {
     private float _fTimer = seconds;
 

@@ -1,11 +1,15 @@
 /// <summary>Scissors that cut through the row and the column of a cell, shields and all.</summary>
-public sealed class CrossHammerGameItem() : GameItemBase(new("SCISSORS", "ITEM_02"), "sfx_item_missile", analyticsId: 201)
+public sealed class CrossHammerGameItem()
+    : HammerGameItem(E_ItemsType.CROSSHAMMER, new("SCISSORS", "ITEM_02"), "sfx_item_missile", analyticsId: 201)
 {
     private const float CutSpeed = 1000;
+    private const float Depth = -70;
 
     public override bool ValidateTarget(BoardCell target_) => target_.IsCrossHammerAble();
 
-    protected override void Strike(Board board, BoardCell target)
+    protected override Vector3 PositionOver(BoardCell target) => base.PositionOver(target) with { Z = Depth };
+
+    protected override void OnEffectComplete(Board board, BoardCell target)
     {
         target.block?.SetPop(false, false);
 
@@ -15,7 +19,7 @@ public sealed class CrossHammerGameItem() : GameItemBase(new("SCISSORS", "ITEM_0
         GameSkillManager.Instance.AddHorizontalRemoveSkill(
             board, target, noeffect_: true, isCarpet, CutSpeed, ignoreOrigin_: true, ignoreShield_: true, isscissor: true);
 
-        Effect.Play("MOVE", () => IsDone = true);
+        _actionEffect.Play("MOVE", () => IsDone = true);
         GameEffectManager.Instance.AddScissorStartEffect(target.displayX, target.displayY);
     }
 }

@@ -1,39 +1,22 @@
-/// <summary>A paid item that the player aims at a cell: it winds up over the cell, then strikes.</summary>
-/// <param name="effect">Its picture, with a "TARGETING" state for the wind-up.</param>
-/// <param name="sound">Played at the wind-up.</param>
-/// <param name="analyticsId">What the level's analytics count it as. The hammers' ids there are crossed with the shop's.</param>
-public abstract class GameItemBase(PooledSkin effect, string sound, int analyticsId)
+/// <summary>A paid item that the player aims at a cell.</summary>
+/// <param name="type">Which item it is.</param>
+/// <param name="actionEffect">Its picture, borrowed while it runs.</param>
+public abstract class GameItemBase(E_ItemsType type, PooledSkin actionEffect)
 {
-    private const float Depth = -70;
+    public readonly E_ItemsType _type = type;
 
-    public bool IsRunning { get; private set; }
+    protected readonly PooledSkin _actionEffect = actionEffect;
+
+    public bool IsRunning { get; protected set; }
 
     public bool IsDone { get; protected set; }
 
-    protected PooledSkin Effect => effect;
+    public virtual void Destroy() => _actionEffect.Release();
 
-    public abstract bool ValidateTarget(BoardCell target_);
+    public virtual void Cancel() => Destroy();
 
-    public bool TryExecute(Board board_, BoardCell target_)
-    {
-        if (!ValidateTarget(target_))
-            return false;
+    /// <summary>Starts the item on a cell; false when it refuses that cell.</summary>
+    public virtual bool TryExecute(Board board_, BoardCell target_) => true;
 
-        IsRunning = true;
-        effect.TakeTo(GameSceneEffectManager.Instance.Object);
-        effect.Object?.LocalScale = new Vector3(GameEngineConfig.TEST_SCALE);
-        effect.Position = target_.GetWorldPosition().XY();
-        effect.Depth = Depth;
-        effect.Play("TARGETING", () => Strike(board_, target_));
-
-        Global.SoundMgr.PlayIngameSFX(sound);
-        Global.AppEventDataMgr.GetData<FBAppEvent_LvCompleteData>()?.UseIngameItem(analyticsId);
-        return true;
-    }
-
-    public void Cancel() => Destroy();
-
-    public void Destroy() => effect.Release();
-
-    protected abstract void Strike(Board board, BoardCell target);
+    public virtual bool ValidateTarget(BoardCell target_) => false;
 }

@@ -1,10 +1,13 @@
 /// <summary>Owns the item that the player is using.</summary>
 public sealed class GameItemManager : Singleton<GameItemManager>
 {
+    private bool _bInited;
     private GameItemBase? _itemCurrent;
 
-    /// <summary>Any type other than a hammer leaves the current item as it is.</summary>
-    public GameItemBase? AllocHardCurrencyItem(E_ItemsType type)
+    public void Init() => _bInited = true;
+
+    /// <summary>Any type other than a hammer leaves the current item as it is. A free item works like a paid one.</summary>
+    public GameItemBase? AllocHardCurrencyItem(E_ItemsType type, bool isfree)
     {
         GameItemBase? item = type switch
         {
@@ -14,14 +17,18 @@ public sealed class GameItemManager : Singleton<GameItemManager>
         };
         if (item is not null)
         {
-            Clear();
+            CancelCurrentItem();
             _itemCurrent = item;
         }
 
         return _itemCurrent;
     }
 
-    public void CompleteCurrentItem() => Clear();
+    public void CompleteCurrentItem()
+    {
+        _itemCurrent?.Destroy();
+        _itemCurrent = null;
+    }
 
     public void CancelCurrentItem()
     {
@@ -31,7 +38,7 @@ public sealed class GameItemManager : Singleton<GameItemManager>
 
     public void Clear()
     {
-        _itemCurrent?.Destroy();
-        _itemCurrent = null;
+        if (_bInited)
+            CompleteCurrentItem();
     }
 }

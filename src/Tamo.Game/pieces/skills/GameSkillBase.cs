@@ -8,7 +8,9 @@ public abstract class GameSkillBase(Board board_) : IShortLived
 
     private readonly List<PooledSkin> _skins = [];
     private readonly List<Tween> _tweens = [];
-    private readonly List<BoardCell> _ownedCells = [];
+    private readonly List<BoardCell> _listOwned = [];
+
+    public E_SkillType _enumType => E_SkillType.VERTICAL;
 
     public bool isIgnited { get; private set; }
     public bool isDone { get; protected set; }
@@ -36,8 +38,7 @@ public abstract class GameSkillBase(Board board_) : IShortLived
         isDone = true;
 
         ReleaseOwnedCells();
-        foreach (var skin in _skins)
-            skin.Release();
+        DestroyEffect();
     }
 
     protected virtual void OnIgnite()
@@ -80,19 +81,19 @@ public abstract class GameSkillBase(Board board_) : IShortLived
     protected void Own(BoardCell cell)
     {
         cell.SetOwned();
-        _ownedCells.Add(cell);
+        _listOwned.Add(cell);
     }
 
     protected void ReleaseOwnedCells()
     {
-        foreach (var cell in _ownedCells)
+        foreach (var cell in _listOwned)
         {
             cell.SetDeOwned();
             if (!cell.isTemporaryOwned)
                 _board.onEmpty(cell);
         }
 
-        _ownedCells.Clear();
+        _listOwned.Clear();
     }
 
     protected void SpreadCarpet(BoardCell? cell)
@@ -112,4 +113,11 @@ public abstract class GameSkillBase(Board board_) : IShortLived
     }
 
     protected static void PlaySound(string name) => Global.SoundMgr.PlayIngameSFX(name);
+
+    private void DestroyEffect()
+    {
+        foreach (var skin in _skins)
+            skin.Release();
+        _skins.Clear();
+    }
 }

@@ -1,16 +1,25 @@
+using static E_SkillLDirection;
+
 /// <summary>Starts the skills of a level and runs them on the fixed step. The board isn't stable while one is running.</summary>
 public sealed class GameSkillManager : Singleton<GameSkillManager>
 {
     private readonly RunningList<GameSkillBase> _listSkills = new();
+    private bool _bInited;
 
     public IReadOnlyList<GameSkillBase> Running => _listSkills.Items;
 
     private static GameEffectManager Effects => GameEffectManager.Instance;
 
+    public void Init() => _bInited = true;
+
     public void UpdateMe(float delta_) => _listSkills.Update(delta_);
 
     /// <summary>Cuts every running skill short; each lets go of what it holds.</summary>
-    public void Clear() => _listSkills.Clear();
+    public void Clear()
+    {
+        if (_bInited)
+            _listSkills.Clear();
+    }
 
     public bool IsStable() => _listSkills.Count == 0;
 
@@ -19,8 +28,8 @@ public sealed class GameSkillManager : Singleton<GameSkillManager>
     public void AddVerticalRemoveSkill(Board board_, BoardCell origin_, bool noeffect_, bool iscarpet_,
         float speed_ = 0, float delay_ = 0, bool ignoreOrigin_ = false, bool ignoreShield_ = false, bool isscissor = false)
     {
-        foreach (var direction in (ReadOnlySpan<E_SkillLDirection>)[E_SkillLDirection.NORTH, E_SkillLDirection.SOUTH])
-            AddLineRemoveSkill(board_, origin_, direction, iscarpet_, speed_, delay_, ignoreOrigin_, ignoreShield_, isscissor);
+        AddLineRemoveSkill(board_, origin_, NORTH, iscarpet_, speed_, delay_, ignoreOrigin_, ignoreShield_, isscissor);
+        AddLineRemoveSkill(board_, origin_, SOUTH, iscarpet_, speed_, delay_, ignoreOrigin_, ignoreShield_, isscissor);
         if (!noeffect_)
             Effects.AddVerticalEffect(origin_.displayX, origin_.displayY);
         Effects.ShakeBoard();
@@ -29,8 +38,8 @@ public sealed class GameSkillManager : Singleton<GameSkillManager>
     public void AddHorizontalRemoveSkill(Board board_, BoardCell origin_, bool noeffect_, bool iscarpet_,
         float speed_ = 0, float delay_ = 0, bool ignoreOrigin_ = false, bool ignoreShield_ = false, bool isscissor = false)
     {
-        foreach (var direction in (ReadOnlySpan<E_SkillLDirection>)[E_SkillLDirection.WEST, E_SkillLDirection.EAST])
-            AddLineRemoveSkill(board_, origin_, direction, iscarpet_, speed_, delay_, ignoreOrigin_, ignoreShield_, isscissor);
+        AddLineRemoveSkill(board_, origin_, WEST, iscarpet_, speed_, delay_, ignoreOrigin_, ignoreShield_, isscissor);
+        AddLineRemoveSkill(board_, origin_, EAST, iscarpet_, speed_, delay_, ignoreOrigin_, ignoreShield_, isscissor);
         if (!noeffect_)
             Effects.AddHorizontalEffect(origin_.displayX, origin_.displayY);
         Effects.ShakeBoard();
@@ -109,8 +118,8 @@ public sealed class GameSkillManager : Singleton<GameSkillManager>
 
     public void AddFinaleSkill(Board board_) => Start(new SkillFinale(board_));
 
-    public void AddBringDownColorBombSkill(Board board_, BringdownBlock block_) =>
-        Start(new BringDownColorBombSkill(board_).SetSkill(block_));
+    public void AddBringDownColorBombSkill(Board board_, BoardCell origin_, BringdownBlock block_) =>
+        Start(new BringDownColorBombSkill(board_).SetSkill(origin_, block_));
 
     public ColorBombProjectile AddColorBombProjectileSkill(
         Board board_, Vector2 origin_, BlockBase target_, E_Blocktype type_, int color_)

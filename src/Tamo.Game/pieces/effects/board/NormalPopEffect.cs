@@ -1,5 +1,5 @@
 /// <summary>A plain block bursting in its colour.</summary>
-public sealed class NormalPopEffect(int color_) : TimedBoardEffect($"NEWPOP_{color_}")
+public sealed class NormalPopEffect(int color_) : TimedBoardEffect($"NEWPOP_{color_}", ePath.SRIngamePrefab)
 {
     public override void Play()
     {

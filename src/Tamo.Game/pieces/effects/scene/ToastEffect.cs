@@ -13,6 +13,8 @@ public abstract class ToastEffect : GameSceneEffectBase
     {
         _skin = new PooledSkin(template, animatedChild);
         _skin.Take();
-        _skin.Play(state, () => isDone = true);
+        _skin.Play(state, OnAnimationComplete);
     }
+
+    private void OnAnimationComplete() => isDone = true;
 }

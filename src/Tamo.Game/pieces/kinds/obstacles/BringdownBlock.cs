@@ -3,7 +3,10 @@ public sealed class BringdownBlock() : BlockBase(E_Blocktype.BRINGDOWN, Properti
 {
     protected override string AnimatorChildName => "tiny";
 
-    private string AnimationBase => Prefixed(color switch
+    private string AnimationBase => Prefixed(ColorSuffix(color));
+
+    /// <summary>What the names of the animations of this colour have after their prefix.</summary>
+    public static string ColorSuffix(int color) => color switch
     {
         1 => "_RED",
         2 => "_YELLOW",
@@ -12,7 +15,7 @@ public sealed class BringdownBlock() : BlockBase(E_Blocktype.BRINGDOWN, Properti
         5 => "_NAVY",
         6 => "_BLUE",
         _ => "",
-    });
+    };
 
     public override ePath GetResourcePath() => ePath.IngamePrefab;
 

@@ -6,7 +6,11 @@ public abstract class AreaBlastSkill(Board board_, float duration) : GameSkillBa
 
     protected abstract void Pop(BlockBase block);
 
-    protected virtual void OnTimerElapsed() => isDone = true;
+    protected virtual void OnTimerElapsed()
+    {
+        isDone = true;
+        ReleaseOwnedCells();
+    }
 
     protected override void OnUpdate(float delta)
     {

@@ -50,7 +50,7 @@ public sealed class SkillBomb2(Board board_) : AreaBlastSkill(board_, duration: 
     {
         if (_bSecondPhaseDone)
         {
-            isDone = true;
+            base.OnTimerElapsed();
             return;
         }
 

@@ -1,5 +1,5 @@
 /// <summary>A bring-down block paints up to five blocks in its colour and is then collected. No rule starts this skill.</summary>
-public sealed class BringDownColorBombSkill(Board board_) : ScriptedSkill(board_)
+public sealed class BringDownColorBombSkill(Board board_) : GameSkillBase(board_)
 {
     private const int MostTargets = 5;
     private const float ThrowSeconds = 0.05f;
@@ -8,23 +8,32 @@ public sealed class BringDownColorBombSkill(Board board_) : ScriptedSkill(board_
     private readonly List<ColorBombProjectile> _listColorBombSkills = [];
     private BringdownBlock _block = null!;
     private int _intColor;
+    private float _fTimer = ThrowSeconds;
 
-    public BringDownColorBombSkill SetSkill(BringdownBlock block_)
+    /// <summary>The bombs leave from wherever the block is, so its cell plays no part.</summary>
+    public BringDownColorBombSkill SetSkill(BoardCell origin_, BringdownBlock block_)
     {
         _block = block_;
         _intColor = block_.color != 0 ? block_.color : GameState.Instance.PickColorFromDropTable();
         return this;
     }
 
-    protected override void OnIgnite()
+    protected override void OnIgnite() => SetTargets();
+
+    protected override void OnUpdate(float delta)
     {
-        var blocks = _board.GetNormalBlocksMatchable();
-        Utils.ShuffleList(blocks);
-        foreach (var block in blocks.Where(IsSuitable).Take(MostTargets))
+        _fTimer -= delta;
+        if (_fTimer > 0)
+            return;
+
+        if (_listTargets.TryDequeue(out var target))
         {
-            _listTargets.Enqueue(block);
-            block.countTargeted++;
-            block.SetSuspendMoving(true);
+            _fTimer = ThrowSeconds;
+            Targeting(target);
+        }
+        else
+        {
+            UpdateCheckFinish();
         }
     }
 
@@ -37,24 +46,39 @@ public sealed class BringDownColorBombSkill(Board board_) : ScriptedSkill(board_
         }
     }
 
-    protected override IEnumerable<float> Script()
+    private void SetTargets()
     {
-        yield return ThrowSeconds - StepLength;
-        while (_listTargets.TryDequeue(out var target))
+        var blocks = _board.GetNormalBlocksMatchable();
+        Utils.ShuffleList(blocks);
+        foreach (var block in blocks.Where(IsSuitable).Take(MostTargets))
         {
-            target.countTargeted--;
-            _listColorBombSkills.Add(GameSkillManager.Instance.AddColorBombProjectileSkill(
-                _board, _block.Position, target, E_Blocktype.NORMAL, _intColor));
-            yield return ThrowSeconds;
+            _listTargets.Enqueue(block);
+            block.countTargeted++;
+            block.SetSuspendMoving(true);
         }
+    }
 
-        while (!_listColorBombSkills.TrueForAll(projectile => projectile.isDone))
-            yield return NextStep;
+    private bool IsSuitable(BlockBase block) => block.IsStableState() && block.countTargeted == 0 && block.color != _intColor;
 
+    /// <summary>Hands the target over to a projectile, which marks it for itself.</summary>
+    private void Targeting(BlockBase target)
+    {
+        target.countTargeted--;
+        _listColorBombSkills.Add(GameSkillManager.Instance.AddColorBombProjectileSkill(
+            _board, _block.Position, target, E_Blocktype.NORMAL, _intColor));
+    }
+
+    private void UpdateCheckFinish()
+    {
+        if (_listColorBombSkills.TrueForAll(projectile => projectile.isDone))
+            Finish();
+    }
+
+    private void Finish()
+    {
+        isDone = true;
         _block.Collect();
         foreach (var projectile in _listColorBombSkills)
             projectile.newblock?.CheckDrop();
     }
-
-    private bool IsSuitable(BlockBase block) => block.IsStableState() && block.countTargeted == 0 && block.color != _intColor;
 }

@@ -48,7 +48,7 @@ public sealed class ColorBombProjectile(Board board_) : GameSkillBase(board_)
     {
         _target.countTargeted++;
         Show(_effect, _origin);
-        _effect.Loop($"IDLE_{_intColor}");
+        _effect.Object?.Get<Skeleton>()?.SetAnimation($"BRINGDOWN{BringdownBlock.ColorSuffix(_intColor)}GOAL2", loop: true);
         Move(_origin, _target.Position, at => _effect.Position = at, FlightSeconds)
             .WithEase(Ease.OutCirc)
             .OnComplete(OnThrowComplete);

@@ -3,11 +3,14 @@ public sealed class SkillDoubleWildCombination(Board board_) : CombinationSkill(
 {
     private const float SkinDepth = -1000;
 
+    private readonly List<Target> _listTargets = [];
     private Vector2 _v2Origin;
+    private float _radius;
 
     protected override void OnIgnite()
     {
         _v2Origin = (_bbMaster.Position + _bbSlave.Position) / 2;
+        _listTargets.AddRange(_board.Cells.Select(cell => new Target(cell, Vector2.Distance(cell.DisplayPosition, _v2Origin))));
         HoldPair();
         HidePair();
 
@@ -29,20 +32,24 @@ public sealed class SkillDoubleWildCombination(Board board_) : CombinationSkill(
             yield return NextStep;
 
         GameEffectManager.Instance.ShakeBoard(false, GameEffectManager.StrongestShake);
-        var cellsLeft = _board.Cells.ToList();
-        for (var radius = 0f; cellsLeft.Count > 0;)
+        while (!_listTargets.TrueForAll(target => target.isChecked))
         {
             yield return NextStep;
-            radius += GameSkillConfig.SKILL_WILDWILD_SPEED * StepLength;
-            foreach (var cell in cellsLeft.FindAll(cell => Vector2.Distance(cell.DisplayPosition, _v2Origin) < radius))
-            {
-                cellsLeft.Remove(cell);
-                Hit(cell);
-            }
+            GrowRing();
         }
 
         ConsumePair();
         yield return NextStep;
+    }
+
+    private void GrowRing()
+    {
+        _radius += GameSkillConfig.SKILL_WILDWILD_SPEED * StepLength;
+        foreach (var target in _listTargets.Where(target => !target.isChecked && target.distance < _radius))
+        {
+            target.isChecked = true;
+            Hit(target.bc);
+        }
     }
 
     private void Hit(BoardCell cell)
@@ -59,5 +66,11 @@ public sealed class SkillDoubleWildCombination(Board board_) : CombinationSkill(
 
         cell.Glow();
         SpreadCarpet(cell);
+    }
+
+    /// <summary>A cell, how far it lies from the ring's centre, and whether the ring has reached it.</summary>
+    private sealed record Target(BoardCell bc, float distance)
+    {
+        public bool isChecked;
     }
 }

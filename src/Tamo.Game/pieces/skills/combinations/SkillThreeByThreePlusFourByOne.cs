@@ -50,6 +50,8 @@ public sealed class SkillThreeByThreePlusFourByOne(Board board_) : CombinationSk
         foreach (var cell in CellsAround(_bcOrigin, (0, 0), (-1, 0), (1, 0)))
             Skills.AddVerticalRemoveSkill(_board, cell, noeffect_: false, IsCarpet);
         RemoveSuspended();
+
+        // The step that fired the blasts is part of the wait.
         yield return LingerSeconds - StepLength;
 
         ReleaseOwnedCells();

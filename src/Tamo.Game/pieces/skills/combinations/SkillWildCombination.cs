@@ -10,7 +10,7 @@ public sealed class SkillWildCombination(Board board_) : CombinationSkill(board_
 
     private readonly PooledSkin _skin = PooledSkin.Wild();
 
-    private string AnimationPrefix => _bbSlave.type switch
+    private string _animationPrefix => _bbSlave.type switch
     {
         E_Blocktype.VERTICAL or E_Blocktype.HORIZONTAL => "WILDPOPBOMB2_",
         E_Blocktype.BOMB => "WILDPOPBOMB_",
@@ -37,7 +37,7 @@ public sealed class SkillWildCombination(Board board_) : CombinationSkill(board_
 
         HidePair();
         Show(_skin, _bbMaster.Position);
-        _skin.Play(AnimationPrefix + "START");
+        _skin.Play(_animationPrefix + "START");
         PlaySound(SkillRainbow3.ChargeSound);
         var targets = FromUpperLeft(_board.GetNumerousColoredNormalBlocks());
         yield return ShotSeconds;
@@ -87,8 +87,7 @@ public sealed class SkillWildCombination(Board board_) : CombinationSkill(board_
         }
     }
 
-    private static Queue<BlockBase> FromUpperLeft(IEnumerable<BlockBase> blocks) =>
-        new(blocks.OrderBy(block => block.x - block.y));
+    private static Queue<BlockBase> FromUpperLeft(IEnumerable<BlockBase> blocks) => new(blocks.Order(new Comp()));
 
     /// <summary>The other line block; any other kind is its own.</summary>
     private static E_Blocktype Turned(E_Blocktype kind) => kind switch
@@ -97,4 +96,10 @@ public sealed class SkillWildCombination(Board board_) : CombinationSkill(board_
         E_Blocktype.HORIZONTAL => E_Blocktype.VERTICAL,
         _ => kind,
     };
+
+    /// <summary>From the upper left corner to the lower right, along the diagonals that rise to the right.</summary>
+    private sealed class Comp : IComparer<BlockBase>
+    {
+        public int Compare(BlockBase? a, BlockBase? b) => Nullable.Compare(a?.x - a?.y, b?.x - b?.y);
+    }
 }

@@ -2,7 +2,7 @@
 /// A plane in the air: it takes off towards the middle of the board, circles until it faces its target and dives.
 /// The target cell is marked meanwhile, so that other planes choose other cells.
 /// </summary>
-public abstract class PlaneFlightSkill(Board board_, float speed) : ScriptedSkill(board_)
+public abstract class PlaneFlightSkill(Board board_, float speed) : GameSkillBase(board_)
 {
     private const float TakeOffSeconds = 0.2f;
     private const float NearTargetDistance = 300;
@@ -18,15 +18,27 @@ public abstract class PlaneFlightSkill(Board board_, float speed) : ScriptedSkil
     private readonly PooledSkin _marker = PooledSkin.Wild();
     private readonly PooledSkin _smoke = new("PLANETRAILCLOUD");
     private BoardCell _bcTarget = null!;
+    private Step _intStep;
     private bool _bStartEffectDone;
+    private float _fStartDelay;
     private int _intClockwise;
     private float _fStartRotate;
     private Vector2 _v2MoveVector;
 
+    /// <summary>The degrees turned since the take-off.</summary>
+    private float _fRatate;
+
+    private enum Step
+    {
+        TakeOff,
+        Turning,
+        Dive,
+    }
+
     /// <summary>The marker stays on the target until the impact, instead of going when its animation ends.</summary>
     protected abstract bool KeepsMarker { get; }
 
-    protected abstract void Impact(BoardCell target);
+    protected abstract void DoFinalAction(BoardCell target);
 
     protected virtual void OnDive()
     {
@@ -34,53 +46,27 @@ public abstract class PlaneFlightSkill(Board board_, float speed) : ScriptedSkil
 
     protected override void OnIgnite()
     {
-        if (_board.GetHommingTarget(IsCarpet) is not { } target)
-        {
-            isDone = true;
-            return;
-        }
-
-        _bcTarget = target;
-        target.isTargetingByHomming = true;
         InitEffect();
-        SetStartRotate();
+        StartStep0();
+    }
+
+    protected override void OnUpdate(float delta)
+    {
+        switch (_intStep)
+        {
+            case Step.TakeOff:
+                UpdateStep0(delta);
+                break;
+            case Step.Turning:
+                UpdateStep1(delta);
+                break;
+            case Step.Dive:
+                UpdateStep2(delta);
+                break;
+        }
     }
 
     protected override void OnInterrupted() => _bcTarget.isTargetingByHomming = false;
-
-    protected override IEnumerable<float> Script()
-    {
-        while (!_bStartEffectDone)
-            yield return NextStep;
-
-        // A near target needs a longer run, or it would lie inside the turning circle.
-        var isNear = Vector2.Distance(_bcOrigin.DisplayPosition, _bcTarget.DisplayPosition) < NearTargetDistance;
-        for (var left = isNear ? 2 * TakeOffSeconds : TakeOffSeconds; left > 0; left -= StepLength)
-        {
-            Cruise();
-            yield return NextStep;
-        }
-
-        for (var turned = 0f; ; Cruise())
-        {
-            yield return NextStep;
-            turned += GameEngineConfig.PLANE_ROTATE_VELOCITY * StepLength;
-            Head(_fStartRotate + turned * _intClockwise);
-            if (FacesTarget(turned))
-                break;
-        }
-
-        StartDive();
-        do
-            yield return NextStep;
-        while (!Dive());
-
-        _bcTarget.Glow();
-        Impact(_bcTarget);
-        _bcTarget.isTargetingByHomming = false;
-        GameEffectManager.Instance.ShakeBoard();
-        GameEffectManager.Instance.AddPlaneFinalPopEffect(_bcTarget.displayX, _bcTarget.displayY);
-    }
 
     private void InitEffect()
     {
@@ -88,15 +74,39 @@ public abstract class PlaneFlightSkill(Board board_, float speed) : ScriptedSkil
         Show(_smoke, new Vector2(SmokeOffset, 0));
         _smoke.HangUnder(_plane);
         _smoke.Visible = false;
+    }
 
-        Show(_marker, _bcTarget.DisplayPosition);
-        _marker.Play("TARGETING", KeepsMarker ? null : () => _marker.Visible = false);
+    private void StartStep0()
+    {
+        if (!SetTarget())
+        {
+            isDone = true;
+            return;
+        }
 
+        SetStartRotate();
         _plane.Play("PLANEMOVESTART", () =>
         {
             _bStartEffectDone = true;
             _smoke.Visible = true;
         });
+
+        // A near target needs a longer run, or it would lie inside the turning circle.
+        var isNear = Vector2.Distance(_bcOrigin.DisplayPosition, _bcTarget.DisplayPosition) < NearTargetDistance;
+        _fStartDelay = isNear ? 2 * TakeOffSeconds : TakeOffSeconds;
+    }
+
+    /// <summary>Chooses and marks the cell to fly to; false when the board has none.</summary>
+    private bool SetTarget()
+    {
+        if (_board.GetHommingTarget(IsCarpet) is not { } target)
+            return false;
+
+        _bcTarget = target;
+        target.isTargetingByHomming = true;
+        Show(_marker, target.DisplayPosition);
+        _marker.Play("TARGETING", KeepsMarker ? null : () => _marker.Visible = false);
+        return true;
     }
 
     private void SetStartRotate()
@@ -109,24 +119,35 @@ public abstract class PlaneFlightSkill(Board board_, float speed) : ScriptedSkil
         Head(_fStartRotate);
     }
 
-    /// <summary>Turns the plane, whose picture faces left, counter-clockwise to the given angle.</summary>
-    private void Head(float degrees)
+    private void UpdateStep0(float delta)
     {
-        _v2MoveVector = -Vectors.FromAngle(degrees);
-        _plane.Rotation = degrees;
+        if (!_bStartEffectDone)
+            return;
+
+        if (_fStartDelay > 0)
+        {
+            _fStartDelay -= delta;
+            _plane.Position += Travel(delta);
+        }
+        else
+        {
+            _intStep = Step.Turning;
+        }
     }
 
-    private void Cruise() => _plane.Position += _v2MoveVector * speed * StepLength;
-
-    /// <summary>The tolerance widens with every full turn, so a plane that misses its heading can't circle for ever.</summary>
-    private bool FacesTarget(float turned) =>
-        turned >= LeastTurnDegrees
-        && Vector2.Distance(_v2MoveVector, DirectionToTarget()) <= MathF.Ceiling(turned / 360) * HeadingTolerancePerTurn;
-
-    private Vector2 DirectionToTarget() => (_bcTarget.DisplayPosition - _plane.Position).Normalized();
-
-    private void StartDive()
+    private void UpdateStep1(float delta)
     {
+        _fRatate += GameEngineConfig.PLANE_ROTATE_VELOCITY * delta;
+        Head(_fStartRotate + _fRatate * _intClockwise);
+        if (FacesTarget())
+            StartStep2();
+        else
+            _plane.Position += Travel(delta);
+    }
+
+    private void StartStep2()
+    {
+        _intStep = Step.Dive;
         _v2MoveVector = DirectionToTarget();
         var position = _plane.Position;
         for (var axis = 0; axis < 2; axis++)
@@ -139,13 +160,42 @@ public abstract class PlaneFlightSkill(Board board_, float speed) : ScriptedSkil
         OnDive();
     }
 
-    /// <summary>Moves on without overshooting on either axis; true on arrival.</summary>
-    private bool Dive()
+    /// <summary>Dives on without overshooting on either axis.</summary>
+    private void UpdateStep2(float delta)
     {
         var from = _plane.Position;
         var target = _bcTarget.DisplayPosition;
-        var next = from + _v2MoveVector * speed * StepLength * DiveSpeedFactor;
+        var next = from + Travel(delta) * DiveSpeedFactor;
         _plane.Position = Vector2.Clamp(next, Vector2.Min(from, target), Vector2.Max(from, target));
-        return _plane.Position == target;
+        if (_plane.Position == target)
+            CheckComplete();
     }
+
+    private void CheckComplete()
+    {
+        isDone = true;
+        _bcTarget.Glow();
+        DoFinalAction(_bcTarget);
+
+        // Cleared only now, so that a plane sent on from here looks elsewhere.
+        _bcTarget.isTargetingByHomming = false;
+        GameEffectManager.Instance.ShakeBoard();
+        GameEffectManager.Instance.AddPlaneFinalPopEffect(_bcTarget.displayX, _bcTarget.displayY);
+    }
+
+    /// <summary>Turns the plane, whose picture faces left, counter-clockwise to the given angle.</summary>
+    private void Head(float degrees)
+    {
+        _v2MoveVector = -Vectors.FromAngle(degrees);
+        _plane.Rotation = degrees;
+    }
+
+    private Vector2 Travel(float delta) => _v2MoveVector * speed * delta;
+
+    /// <summary>The tolerance widens with every full turn, so a plane that misses its heading can't circle for ever.</summary>
+    private bool FacesTarget() =>
+        _fRatate >= LeastTurnDegrees
+        && Vector2.Distance(_v2MoveVector, DirectionToTarget()) <= MathF.Ceiling(_fRatate / 360) * HeadingTolerancePerTurn;
+
+    private Vector2 DirectionToTarget() => (_bcTarget.DisplayPosition - _plane.Position).Normalized();
 }

@@ -18,9 +18,12 @@ public sealed class SkillNormalPlane(Board board_) : GameSkillBase(board_)
             GameEffectManager.Instance.AddPlaneTakeOffEffect(_origin.displayX, _origin.displayY, isbig: false);
         SpreadCarpet(_origin);
         PopNearBlocks();
-        GameSkillManager.Instance.AddTwoByTwoProjectileSkill(_board, _origin, afterblow: false, IsCarpet);
+        ThrowBoomerang();
         isDone = true;
     }
+
+    private void ThrowBoomerang() =>
+        GameSkillManager.Instance.AddTwoByTwoProjectileSkill(_board, _origin, afterblow: false, IsCarpet);
 
     private void PopNearBlocks()
     {

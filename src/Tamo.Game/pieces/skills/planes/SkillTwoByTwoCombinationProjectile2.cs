@@ -23,7 +23,7 @@ public sealed class SkillTwoByTwoCombinationProjectile2(Board board_) : PlaneFli
 
     protected override void OnDive() => PlaySound(FlightSound);
 
-    protected override void Impact(BoardCell target)
+    protected override void DoFinalAction(BoardCell target)
     {
         SpreadCarpet(target);
         target.block?.SetPop(false, false);

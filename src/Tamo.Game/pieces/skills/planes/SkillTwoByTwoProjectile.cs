@@ -14,7 +14,7 @@ public sealed class SkillTwoByTwoProjectile(Board board_) : PlaneFlightSkill(boa
         return this;
     }
 
-    protected override void Impact(BoardCell target)
+    protected override void DoFinalAction(BoardCell target)
     {
         Hit(target);
         if (!_bAfterblow)

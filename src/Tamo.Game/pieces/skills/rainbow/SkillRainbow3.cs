@@ -21,6 +21,7 @@ public sealed class SkillRainbow3(Board board_) : GameSkillBase(board_)
         _block = block_;
         _intColor = block_.color != 0 ? block_.color : PickColor();
         IsCarpet = iscarpet_ || origin_.block is { IsPopBySomthingCarpeted: true };
+        InitEffect();
         return this;
     }
 
@@ -28,21 +29,17 @@ public sealed class SkillRainbow3(Board board_) : GameSkillBase(board_)
     {
         SpreadCarpet(_origin);
         MakeTargetList();
-        Show(_skin, _block.Position);
-        _skin.Play("WILDPOP_START", () => _bStandbyEffectDone = true);
+        _skin.Play("WILDPOP_START", OnStandbyEffectComplete);
         PlaySound(ChargeSound);
     }
 
     protected override void OnUpdate(float delta)
     {
-        foreach (var laser in _listLaser)
-            laser.UpdateMe(delta);
-
-        _fTimer -= delta;
-        if (!isTargetingFinished && _fTimer <= 0)
-            TargetNext();
-        else if (isTargetingFinished && _fTimer < 0 && _bStandbyEffectDone)
-            Finish();
+        UpdatePositions(delta);
+        if (isTargetingFinished)
+            UpdateFinishDelay(delta);
+        else
+            UpdateTargeting(delta);
     }
 
     protected override void OnInterrupted()
@@ -65,6 +62,10 @@ public sealed class SkillRainbow3(Board board_) : GameSkillBase(board_)
         return color != 0 ? color : GameState.Instance.PickColorFromDropTable();
     }
 
+    private void InitEffect() => Show(_skin, _block.Position);
+
+    private void OnStandbyEffectComplete() => _bStandbyEffectDone = true;
+
     private void MakeTargetList()
     {
         var blocks = _board.GetBlocksByColor(_intColor);
@@ -72,7 +73,41 @@ public sealed class SkillRainbow3(Board board_) : GameSkillBase(board_)
         _listCandidates = new Queue<BlockBase>(blocks);
     }
 
+    private void UpdatePositions(float delta_)
+    {
+        foreach (var laser in _listLaser)
+            laser.UpdateMe(delta_);
+    }
+
+    private void UpdateTargeting(float delta)
+    {
+        _fTimer -= delta;
+        if (_fTimer > 0)
+            return;
+
+        if (GetNextTarget() is { } target)
+        {
+            Targeting(target);
+            _fTimer = GameSkillConfig.SKILL_RAINBOW_NORMAL_DELAY;
+        }
+        else
+        {
+            isTargetingFinished = true;
+            _fTimer = FinishDelaySeconds;
+        }
+    }
+
     private BlockBase? GetNextTarget()
+    {
+        if (TakeCandidate() is { } block)
+            return block;
+
+        // More blocks of the colour may have dropped in since the list was made.
+        MakeTargetList();
+        return TakeCandidate();
+    }
+
+    private BlockBase? TakeCandidate()
     {
         while (_listCandidates.TryDequeue(out var block))
         {
@@ -83,27 +118,18 @@ public sealed class SkillRainbow3(Board board_) : GameSkillBase(board_)
         return null;
     }
 
-    private void TargetNext()
+    private void Targeting(BlockBase block)
     {
-        var target = GetNextTarget();
-        if (target is null)
-        {
-            // More blocks of the colour may have dropped in since the list was made.
-            MakeTargetList();
-            target = GetNextTarget();
-        }
-
-        if (target is null)
-        {
-            isTargetingFinished = true;
-            _fTimer = FinishDelaySeconds;
-            return;
-        }
-
-        var laser = new TVLaser(target, _block, IsCarpet);
+        var laser = new TVLaser(block, _block, IsCarpet);
         _listLaser.Add(laser);
         laser.Play();
-        _fTimer = GameSkillConfig.SKILL_RAINBOW_NORMAL_DELAY;
+    }
+
+    private void UpdateFinishDelay(float delta_)
+    {
+        _fTimer -= delta_;
+        if (_fTimer < 0 && _bStandbyEffectDone)
+            Finish();
     }
 
     private void Finish()

@@ -1,43 +1,55 @@
 /// <summary>Turns the lowest plain blocks into the special blocks of the chosen boosters, one by one.</summary>
-public sealed class SkillApplyBooster(Board board_) : ScriptedSkill(board_)
+public sealed class SkillApplyBooster(Board board_) : GameSkillBase(board_)
 {
     private const float PlacementSeconds = 0.15f;
 
-    private readonly List<E_Blocktype> _listBooster = [];
+    private readonly Queue<E_Blocktype> _listBooster = [];
+    private float _fTimer = PlacementSeconds;
 
-    protected override void OnIgnite()
-    {
-        SetBoosters();
-        isDone = _listBooster.Count == 0;
-    }
+    /// <summary>Does nothing: any plain block without a layer suits any booster.</summary>
+    public void ValidateTarget(E_Blocktype booster) { }
 
-    protected override IEnumerable<float> Script()
+    protected override void OnIgnite() => SetBoosters();
+
+    protected override void OnUpdate(float delta)
     {
-        yield return PlacementSeconds - StepLength;
-        foreach (var booster in _listBooster)
-        {
-            // One that finds no room is tried again after the next turn.
-            if (TryApplyBooster(booster))
-                yield return PlacementSeconds;
-            else
-                GameState.Instance.boosters.Add(booster);
-        }
+        _fTimer -= delta;
+        if (_fTimer <= 0)
+            ApplyNextBooster();
     }
 
     private void SetBoosters()
     {
         var state = GameState.Instance;
-        _listBooster.AddRange(state.boosters);
         if (state.booster_1)
-            _listBooster.AddRange(E_Blocktype.VERTICAL, E_Blocktype.BOMB);
+            state.boosters.AddRange(E_Blocktype.VERTICAL, E_Blocktype.BOMB);
         if (state.booster_3)
-            _listBooster.AddRange(E_Blocktype.BOOMERANG, E_Blocktype.BOOMERANG);
+            state.boosters.AddRange(E_Blocktype.BOOMERANG, E_Blocktype.BOOMERANG);
         if (state.booster_2)
-            _listBooster.Add(E_Blocktype.RAINBOW);
-
+            state.boosters.Add(E_Blocktype.RAINBOW);
         state.booster_1 = state.booster_2 = state.booster_3 = false;
-        state.boosters.Clear();
         state.boosterApplied = true;
+
+        state.boosters.ForEach(_listBooster.Enqueue);
+        state.boosters.Clear();
+        isDone = _listBooster.Count == 0;
+    }
+
+    private void ApplyNextBooster()
+    {
+        while (_listBooster.TryDequeue(out var booster))
+        {
+            if (TryApplyBooster(booster))
+            {
+                _fTimer = PlacementSeconds;
+                return;
+            }
+
+            // One that finds no room is tried again after the next turn.
+            GameState.Instance.boosters.Add(booster);
+        }
+
+        isDone = true;
     }
 
     private bool TryApplyBooster(E_Blocktype booster)

@@ -24,6 +24,16 @@ public sealed class SkillFinale(Board board_) : GameSkillBase(board_)
         POP_REMAINED,
     }
 
+    public void SetToPreChangePhase() => _enumCurrentPhase = E_PHASE.PRE_CHANGE;
+
+    public void SetToChangingPhase() => (_enumCurrentPhase, _fTimer) = (E_PHASE.CHANGING, PauseSeconds);
+
+    public void SetToPopChangedPhase() => (_enumCurrentPhase, _fTimer, _fTimeScale) = (E_PHASE.POP_CHANGED, PauseSeconds, 1);
+
+    public void SetToPopRemainedPhase() => (_enumCurrentPhase, _fTimer, _fTimeScale) = (E_PHASE.POP_REMAINED, PauseSeconds, 1);
+
+    public void SetDone() => isDone = true;
+
     protected override void OnUpdate(float delta)
     {
         _fTimer -= _fTimeScale * delta;
@@ -33,8 +43,7 @@ public sealed class SkillFinale(Board board_) : GameSkillBase(board_)
         switch (_enumCurrentPhase)
         {
             case E_PHASE.PRE_CHANGE:
-                if (PopSpecialBlocksUntilSettled())
-                    Enter(E_PHASE.CHANGING);
+                HandlePreChange();
                 break;
             case E_PHASE.CHANGING:
                 HandleChanging();
@@ -43,7 +52,7 @@ public sealed class SkillFinale(Board board_) : GameSkillBase(board_)
                 HandlePopChanged();
                 break;
             case E_PHASE.POP_REMAINED:
-                isDone = PopSpecialBlocksUntilSettled();
+                HandlePopRamained();
                 break;
         }
     }
@@ -53,13 +62,6 @@ public sealed class SkillFinale(Board board_) : GameSkillBase(board_)
         && GameSkillManager.Instance.IsLastSkill()
         && GameEffectManager.Instance.IsStable()
         && GameSceneEffectManager.Instance.IsStable();
-
-    private void Enter(E_PHASE phase)
-    {
-        _enumCurrentPhase = phase;
-        _fTimer = PauseSeconds;
-        _fTimeScale = 1;
-    }
 
     /// <summary>Sets off every special block that is free; true once there is none left and everything is at rest.</summary>
     private bool PopSpecialBlocksUntilSettled()
@@ -78,21 +80,28 @@ public sealed class SkillFinale(Board board_) : GameSkillBase(board_)
         return false;
     }
 
+    private void HandlePreChange()
+    {
+        if (PopSpecialBlocksUntilSettled())
+            SetToChangingPhase();
+    }
+
     private void HandleChanging()
     {
         var state = GameState.Instance;
-        if (state.CurrentMove > 0 && NextTarget() is { } target)
+        if (state.CurrentMove > 0 && FindTargets())
         {
-            ChangeOneBlock(target);
+            ChangeOneBlock();
             return;
         }
 
+        // Moves with no block left to change are dropped.
         if (state.CurrentMove != 0)
             state.CurrentMove = 0;
-        Enter(E_PHASE.POP_CHANGED);
+        SetToPopChangedPhase();
     }
 
-    private BlockBase? NextTarget()
+    private bool FindTargets()
     {
         if (_listTargetBlocks.Count == 0)
         {
@@ -101,12 +110,13 @@ public sealed class SkillFinale(Board board_) : GameSkillBase(board_)
             _listTargetBlocks = new Queue<BlockBase>(blocks);
         }
 
-        return _listTargetBlocks.TryDequeue(out var block) ? block : null;
+        return _listTargetBlocks.Count > 0;
     }
 
-    private void ChangeOneBlock(BlockBase target)
+    private void ChangeOneBlock()
     {
         var kind = _prob[Rng.Range(0, _prob.Length)];
+        var target = _listTargetBlocks.Dequeue();
         GameState.Instance.CurrentMove--;
         if (target.boardcell is { } cell)
         {
@@ -132,6 +142,12 @@ public sealed class SkillFinale(Board board_) : GameSkillBase(board_)
         _listSpecialBlocks.Clear();
         _fTimer = PauseSeconds;
         if (IsBoardStable())
-            Enter(E_PHASE.POP_REMAINED);
+            SetToPopRemainedPhase();
+    }
+
+    private void HandlePopRamained()
+    {
+        if (PopSpecialBlocksUntilSettled())
+            SetDone();
     }
 }

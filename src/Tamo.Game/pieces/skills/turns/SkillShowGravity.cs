@@ -1,5 +1,5 @@
 /// <summary>Opens a level in which not everything falls down: arrows run from the generators along the drop routes.</summary>
-public sealed class SkillShowGravity(Board board_) : ScriptedSkill(board_)
+public sealed class SkillShowGravity(Board board_) : GameSkillBase(board_)
 {
     private const float WaveSeconds = 0.05f;
     private const float HoldSeconds = 1;
@@ -8,6 +8,9 @@ public sealed class SkillShowGravity(Board board_) : ScriptedSkill(board_)
     private readonly List<BoardCell> _listNextLinearTarget = [];
     private readonly List<BoardCell> _listNextDiagnalTarget = [];
     private readonly HashSet<BoardCell> _listAlreadyShown = [];
+    private float _fTimer = WaveSeconds;
+    private int _intCurrentDepth;
+    private bool _fShowingDone;
 
     protected override void OnIgnite()
     {
@@ -15,22 +18,38 @@ public sealed class SkillShowGravity(Board board_) : ScriptedSkill(board_)
         _listNextLinearTarget.AddRange(_board.Cells.Where(cell => cell.isGenerator));
     }
 
-    protected override IEnumerable<float> Script()
+    protected override void OnUpdate(float delta)
     {
-        yield return WaveSeconds - StepLength;
-        for (var depth = 0; _listNextLinearTarget.Count + _listNextDiagnalTarget.Count > 0; depth++)
-        {
-            ShowNextGravity(depth);
-            yield return WaveSeconds;
-        }
+        _fTimer -= delta;
+        if (_fTimer > 0)
+            return;
 
-        yield return HoldSeconds;
+        _fTimer = WaveSeconds;
+        ShowNextGravity();
+        _intCurrentDepth++;
     }
 
-    private void ShowNextGravity(int depth)
+    private void ShowNextGravity()
+    {
+        if (_fShowingDone)
+        {
+            isDone = true;
+        }
+        else if (_listNextLinearTarget.Count + _listNextDiagnalTarget.Count > 0)
+        {
+            ShowWave();
+        }
+        else
+        {
+            _fShowingDone = true;
+            _fTimer = HoldSeconds;
+        }
+    }
+
+    private void ShowWave()
     {
         // Where routes merge, a cell waits for the longest of them.
-        var wave = _listNextLinearTarget.Where(cell => cell.dropToRouteVertices.maxtopdepthfromgenerator <= depth)
+        var wave = _listNextLinearTarget.Where(cell => cell.dropToRouteVertices.maxtopdepthfromgenerator <= _intCurrentDepth)
             .Concat(_listNextDiagnalTarget.Where(cell => !cell.dropToRouteVertices.isblockpopulatablelinearly))
             .Where(_listAlreadyShown.Add)
             .ToList();

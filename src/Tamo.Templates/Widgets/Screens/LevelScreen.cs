@@ -18,7 +18,7 @@ internal static class LevelScreen
         var background = canvas.AddCanvas(DrawBand.Background, "Background").Add<SpriteRenderer>();
         var goals = GoalSign(canvas);
         var moves = MovesMedal(canvas);
-        var mascot = canvas.AddMascot("idle", 282, 528, 0.72f);
+        var mascot = PerchedMascot(canvas);
 
         // The bubble grows out of its tail, beside the mascot.
         var bubble = canvas.AddChild("Bubble", 200, 440).Hidden();
@@ -65,6 +65,12 @@ internal static class LevelScreen
         var medal = canvas.Picture("Ui/medal", -272, 546);
         medal.Text("string_moves", Lettering.Light(22, Hue.Blue), 0, 38, 96);
         return medal.Value(Lettering.Light(64, Hue.Blue), 0, -9, 108, 92);
+    }
+
+    private static Animator PerchedMascot(SceneObject canvas)
+    {
+        canvas.Picture("Ui/branch", 292, 446);
+        return canvas.AddMascot("idle", 282, 536, 0.68f);
     }
 
     private static UIModuleButton VideoOffer(SceneObject balloon)

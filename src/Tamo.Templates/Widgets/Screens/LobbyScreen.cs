@@ -12,7 +12,7 @@ internal static class LobbyScreen
         for (var episode = 1; episode <= Constants.MAX_STAGE; episode++)
             episodes.Picture($"Scenes/episode_{episode}").Hidden();
 
-        canvas.AddMascot("idle", 0, -110);
+        canvas.AddMascot("idle", 0, -116);
         var play = canvas.Button("Play", Hue.Green, 0, -446, 440, 140);
         play.Object.Moving(UiMotion.Breathe);
 

@@ -23,6 +23,20 @@ public sealed class LevelDisplayTests
         Assert.EndsWith("Goal_green.svg", IconBinder.Instance.GetBlockIconSpriteFromTypeAndColor(E_Blocktype.NORMAL, 3)!.File);
     }
 
+    [Theory]
+    [InlineData(45, "ingame_bg_03")]
+    [InlineData(130, "ingame_bg_00")]
+    public void A_level_entered_from_the_lobby_has_its_episode_s_background(int level, string background)
+    {
+        using var game = Visit.Lobby();
+        var record = Visit.OneSwap.ToRecord();
+        record.gid = level;
+        Global.GameMgr.LoadLevel(record);
+        game.Click("Play");
+        game.Click("Start");
+        Assert.Equal(background, game.WaitFor<IngameWidget>()._spriteBG.Sprite?.Name);
+    }
+
     [Fact]
     public void The_mascot_warns_at_five_moves_and_the_warning_goes_by_itself()
     {

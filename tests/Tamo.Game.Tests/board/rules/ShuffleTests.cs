@@ -32,6 +32,18 @@ public class ShuffleTests
         play.AssertBoard("r y r r");
     }
 
+    [Fact]
+    public void A_board_that_is_more_than_half_one_colour_is_still_shuffled()
+    {
+        using var play = Play.Open(BoardText.Draw(9, 9, (col, row) => col < 5 ? "r" : $"{"ygpb"[row % 4]}"));
+
+        Assert.True(ShuffleUtil.Shuffle(play.Board));
+
+        play.StepUntil(() => play.Board.Blocks.All(block => block.IsStableState()));
+        Assert.DoesNotContain(play.Board.Cells, BoardUtil.HasMatch);
+        Assert.False(ShuffleUtil.CheckSuffleNessesary(play.Board));
+    }
+
     [Theory]
     [InlineData("r r I r r")]
     [InlineData("r r y y")]
@@ -40,7 +52,7 @@ public class ShuffleTests
 
     [Fact]
     public void A_board_with_too_much_of_one_colour_is_given_up() =>
-        AssertShuffleFails(BoardText.Draw(5, 5, (col, row) => col == row ? $"{"ygb"[col % 3]}" : "r"));
+        AssertShuffleFails(BoardText.Draw(9, 9, (col, row) => col == row ? $"{"ygb"[col % 3]}" : "r"));
 
     private static void AssertShuffleFails(string drawing)
     {

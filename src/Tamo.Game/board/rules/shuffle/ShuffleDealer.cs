@@ -4,8 +4,18 @@ public sealed class ShuffleDealer(List<BoardCell> cells, BlockCountInfo pool)
     /// <summary>The calls after which one attempt to fill the remaining cells is given up.</summary>
     private const int FillBudget = 1000;
 
+    /// <summary>
+    /// The calls, over all attempts, after which the most plentiful colour is dealt first. Left to chance, such a colour piles
+    /// up in the last cells, where nearly every attempt then fails.
+    /// </summary>
+    private const int ChanceBudget = 20 * FillBudget;
+
+    /// <summary>The calls, over all attempts, after which the board is taken to be hopeless.</summary>
+    private const int TotalBudget = 80 * FillBudget;
+
     private readonly List<List<BlockBase>> _groups = pool.listofsamecolorblocklist;
     private int recurrsioncount;
+    private int _totalCalls;
 
     /// <returns>True with every cell filled, or false with every cell still empty.</returns>
     public bool Deal()
@@ -33,7 +43,7 @@ public sealed class ShuffleDealer(List<BoardCell> cells, BlockCountInfo pool)
     /// <summary>Puts one colour on the cells of a move and fills the others around it, or leaves all as it was.</summary>
     private bool TryMove(List<BoardCell> move, List<BlockBase> group)
     {
-        if (group.Count < move.Count)
+        if (group.Count < move.Count || _totalCalls >= TotalBudget)
             return false;
 
         move.ForEach(cell => Place(cell, group));
@@ -47,13 +57,14 @@ public sealed class ShuffleDealer(List<BoardCell> cells, BlockCountInfo pool)
 
     private bool PopulateRemainBlocksNoMatchAllowed(List<BoardCell> free, int index)
     {
+        _totalCalls++;
         if (++recurrsioncount >= FillBudget)
             return false;
         if (index >= free.Count)
             return true;
 
         var cell = free[index];
-        foreach (var group in BoardUtil.Shuffled(_groups))
+        foreach (var group in GroupsInDealingOrder())
         {
             if (group.Count == 0)
                 continue;
@@ -65,6 +76,14 @@ public sealed class ShuffleDealer(List<BoardCell> cells, BlockCountInfo pool)
         }
 
         return false;
+    }
+
+    private List<List<BlockBase>> GroupsInDealingOrder()
+    {
+        var groups = BoardUtil.Shuffled(_groups);
+        if (_totalCalls > ChanceBudget)
+            groups.Sort((a, b) => BlockCountInfo.Compare(b, a));
+        return groups;
     }
 
     private static void Place(BoardCell cell, List<BlockBase> group)

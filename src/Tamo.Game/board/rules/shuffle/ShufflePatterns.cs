@@ -33,10 +33,7 @@ public static class ShufflePatterns
 
     /// <summary>The patterns that lie wholly on vacant floor, each as its cells with the gap first.</summary>
     public static List<List<BoardCell>> CheckThreeMatchPattern(List<BoardCell> cells) =>
-    [
-        .. cells.SelectMany(anchor => Fit(anchor, THREE_MATCH_PATTERNS))
-            .Where(slot => slot.TrueForAll(cell => cell.block is null && cell.IsTileOccupiable())),
-    ];
+        [.. cells.SelectMany(GetThreeMatchingPatternSlot)];
 
     /// <summary>The moves that can be set up with the help of blocks that stay, or as squares.</summary>
     public static List<PossibleMatchInfo> SearchHardShufflePatterns(List<BoardCell> cells, List<int> colors)
@@ -47,11 +44,18 @@ public static class ShufflePatterns
             from match in Fit(pivot, SmallestMatches)
             from color in colors
             where match.TrueForAll(cell => patternable.Contains(cell) || BoardUtil.CheckBlock(cell, color))
-            let targets = pivot.listNearBoardCell.FindAll(near => patternable.Contains(near) && !match.Contains(near))
+            let targets = GetMakePatternTargetList(pivot, patternable, match)
             select new PossibleMatchInfo(pivot, color, match.FindAll(patternable.Contains), targets);
 
         return [.. candidates.DistinctBy(found => (found.pivot, found.color, found.fixedmatches.Count, found.targets.Count))];
     }
+
+    private static IEnumerable<List<BoardCell>> GetThreeMatchingPatternSlot(BoardCell anchor) =>
+        Fit(anchor, THREE_MATCH_PATTERNS).Where(slot => slot.TrueForAll(cell => cell.block is null && cell.IsTileOccupiable()));
+
+    /// <summary>The cells from which a block could be swapped into the pivot without breaking up the match.</summary>
+    private static List<BoardCell> GetMakePatternTargetList(BoardCell pivot, List<BoardCell> cells, List<BoardCell> match) =>
+        pivot.listNearBoardCell.FindAll(near => cells.Contains(near) && !match.Contains(near));
 
     private static List<BoardCell> GetHardShufflePatternableBoardcell(List<BoardCell> cells) =>
         [.. cells.SelectMany(anchor => Fit(anchor, THREE_MATCH_PATTERNS).FirstOrDefault() ?? []).Intersect(cells)];

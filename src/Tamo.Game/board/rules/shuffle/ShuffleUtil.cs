@@ -22,16 +22,16 @@ public static class ShuffleUtil
             return false;
 
         var cells = GetShuffleableBoardCells(board);
-        var blocks = cells.Select(cell => cell.TakeBlock()).OfType<BlockBase>().ToList();
-        if (!new ShuffleDealer(cells, new BlockCountInfo(blocks)).Deal())
-        {
-            foreach (var (cell, block) in cells.Zip(blocks))
-                cell.PutBlock(block);
-            return false;
-        }
+        var before = GetShuffleableBoardCellsWithBlock(board);
+        var blocks = before.ConvertAll(home => home.Block);
+        cells.ForEach(cell => cell.TakeBlock());
 
-        cells.ForEach(ShuffleBlock);
-        return true;
+        var isDealt = new ShuffleDealer(cells, GetBlockCountInfo(blocks)).Deal();
+        if (isDealt)
+            ShuffleDoneNormal(blocks);
+        else
+            before.ForEach(home => home.Cell.PutBlock(home.Block));
+        return isDealt;
     }
 
     private static bool CheckCombination(List<BoardCell> special) =>
@@ -44,12 +44,24 @@ public static class ShuffleUtil
     private static List<BoardCell> GetShuffleableBoardCells(Board board) =>
         [.. board.CellsByColumn.Where(cell => cell.IsBlockShufflable())];
 
-    private static void ShuffleBlock(BoardCell cell)
+    private static List<(BoardCell Cell, BlockBase Block)> GetShuffleableBoardCellsWithBlock(Board board) =>
+        GetShuffleableBoardCells(board).ConvertAll(cell => (cell, cell.block!));
+
+    private static BlockCountInfo GetBlockCountInfo(List<BlockBase> blocks)
     {
-        if (cell.block is not { } block)
+        var info = new BlockCountInfo();
+        info.Count(blocks);
+        return info;
+    }
+
+    private static void ShuffleDoneNormal(List<BlockBase> blocks) => blocks.ForEach(ShuffleBlock);
+
+    private static void ShuffleBlock(BlockBase block)
+    {
+        if (block.boardcell is not { } cell)
             return;
 
-        var distance = Vector2.Distance(new Vector2(block.x, block.y), cell.DisplayPosition);
+        var distance = Vector2.Distance(block.Position, cell.DisplayPosition);
         block.PlayAlphaScale(StartAlpha, 1, true);
         block.SetMoveToMyBoardCellPosition(BELT_VELOCITY * (distance / BOARDCELL_HEIGHT) * SpeedPerCell, 0);
     }

@@ -2,10 +2,10 @@ using static GameEngineConfig;
 
 public sealed partial class Board
 {
+    private readonly BeltSystem _sysBelt = new();
+    private readonly GeneratorSystem _sysGenerator = new();
+    private readonly GoldBarMission _missionGoldBar = new();
     private GameLevelData? _leveldata;
-    private BeltSystem? _sysBelt;
-    private GeneratorSystem? _sysGenerator;
-    private GoldBarMission? _missionGoldBar;
 
     private IEnumerable<BoardCell> CellsInTokenOrder => CellGrid.TokenOrder.Select(position => this[position]);
 
@@ -29,7 +29,7 @@ public sealed partial class Board
 
     public void Destroy()
     {
-        _missionGoldBar?.Destroy();
+        _missionGoldBar.Destroy();
         DestroyBoardSystems();
         DestroyDroppingGrid();
         foreach (var cell in _listBoardCells)
@@ -99,17 +99,23 @@ public sealed partial class Board
 
     private void InitBoardSystems(LevelLayout layout)
     {
-        _sysBelt = new BeltSystem(this, layout.Belts);
-        _sysGenerator = new GeneratorSystem(this, layout.Generators);
+        ConstructBelt(layout.Belts);
+        ConstructGenerator(layout.Generators);
     }
+
+    private void ConstructBelt(IEnumerable<BeltLayout> belts) => _sysBelt.SetData(this, belts);
+
+    private void ConstructGenerator(IEnumerable<GeneratorLayout> generators) => _sysGenerator.SetData(this, generators);
 
     private void DestroyBoardSystems()
     {
-        _sysBelt?.Destroy();
-        _sysGenerator?.Destroy();
+        _sysBelt.Destroy();
+        _sysGenerator.Destroy();
     }
 
-    private void InitMission(LevelLayout layout) => _missionGoldBar = new GoldBarMission(this, layout.GoldBars);
+    private void InitMission(LevelLayout layout) => ContructGoldBarMission(layout.GoldBars);
+
+    private void ContructGoldBarMission(IEnumerable<GoldBarsLayout> groups) => _missionGoldBar.SetData(this, groups);
 
     private void InitOutLines()
     {

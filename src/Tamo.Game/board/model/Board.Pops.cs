@@ -35,10 +35,10 @@ public sealed partial class Board
         switch (special)
         {
             case VerticalBlock:
-                skills.AddVerticalRemoveSkill(this, cell, false, carpet, 0, 0, false, false, false);
+                skills.AddVerticalRemoveSkill(this, cell, noeffect_: false, carpet);
                 break;
             case HorizontalBlock:
-                skills.AddHorizontalRemoveSkill(this, cell, false, carpet, 0, 0, false, false, false);
+                skills.AddHorizontalRemoveSkill(this, cell, noeffect_: false, carpet);
                 break;
             case BombBlock or BigBonusBombBlock:
                 skills.AddBombSkill2(this, cell, carpet);
@@ -50,7 +50,7 @@ public sealed partial class Board
                 skills.AddRainbowSkill(this, cell, rainbow, carpet);
                 break;
             case BoomerangBlock:
-                skills.AddNormalPlaneSkill(this, cell, carpet, false);
+                skills.AddNormalPlaneSkill(this, cell, carpet, noeffect_: false);
                 break;
         }
     }

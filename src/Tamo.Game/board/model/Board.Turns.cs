@@ -14,7 +14,7 @@ public sealed partial class Board
     public void RunSystem()
     {
         ForgetDepartures();
-        _sysBelt?.Run();
+        _sysBelt.Run();
     }
 
     /// <summary>Called when the player's turn begins.</summary>

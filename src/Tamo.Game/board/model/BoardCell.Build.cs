@@ -74,8 +74,9 @@ public sealed partial class BoardCell
     private void InitTile(BoardCellData data)
     {
         Gravity = data.Gravity;
-        isGenerator = data.tileparam?.S is 1 or 2;
-        isBringdownDestination = data.tileparam?.C == 1;
+        isGenerator = data.IsGenerator;
+        isBringdownGenerator = data.IsBringdownGenerator;
+        isBringdownDestination = data.IsBringdownDestination;
 
         tile = GameBoardManager.Instance.AllocTile(data.tiletype, data.tileparam);
         if (tile is null)

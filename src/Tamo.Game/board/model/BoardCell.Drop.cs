@@ -8,6 +8,9 @@ public sealed partial class BoardCell
     /// <summary>Whether new blocks enter the board here.</summary>
     public bool isGenerator;
 
+    /// <summary>How the level marked the cell. What it makes is up to its <see cref="generator"/> all the same.</summary>
+    public bool isBringdownGenerator;
+
     /// <summary>What this generator cell makes besides plain blocks, if the level says so.</summary>
     public Generator? generator;
 

@@ -49,12 +49,18 @@ public static partial class BoardUtil
     private static MatchInfo Measure(BoardCell origin, int color)
     {
         var match = new MatchInfo(origin);
-        CollectLine(origin, Rightwards, color, match.rowBucket);
-        CollectLine(origin, Upwards, color, match.colBucket);
+        GetRowMatchInfo(match, color);
+        GetColMatchInfo(match, color);
         if (match is { rowMatch: <= MatchInfo.ShortestLine, colMatch: <= MatchInfo.ShortestLine })
             GetTwoByTwoMatchInfo(origin, color, match.squareBucket);
         return match;
     }
+
+    private static void GetRowMatchInfo(MatchInfo match, int color) =>
+        CollectLine(match.matchOrigin, Rightwards, color, match.rowBucket);
+
+    private static void GetColMatchInfo(MatchInfo match, int color) =>
+        CollectLine(match.matchOrigin, Upwards, color, match.colBucket);
 
     private static void CollectLine(BoardCell origin, Vector2Int axis, int color, List<BoardCell> bucket)
     {

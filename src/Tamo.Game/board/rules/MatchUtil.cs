@@ -18,9 +18,15 @@ public static class MatchUtil
             GameState.Instance.CurrentCombo++;
         match.PreCheckCarpet();
 
-        var reward = RewardFor(match);
-        var score = reward != E_Blocktype.NONE && CheckAndTryMakeValidOrigin(match) ? Merge(match, reward) : PopMatches(match);
-        GameState.Instance.CurrentScore += ComboAppliedScore(score);
+        switch (RewardFor(match))
+        {
+            case E_Blocktype.RAINBOW: MergeRainbow(match); break;
+            case E_Blocktype.BOMB: MergeBomb(match); break;
+            case E_Blocktype.VERTICAL: MergeVertical(match); break;
+            case E_Blocktype.HORIZONTAL: MergeHorizontal(match); break;
+            case E_Blocktype.BOOMERANG: MergeToyBall(match); break;
+            default: PopMatches(match); break;
+        }
     }
 
     /// <summary>The special block that a match makes, if any. A line block points across the line that made it.</summary>
@@ -37,21 +43,36 @@ public static class MatchUtil
     private static bool CheckAndTryMakeValidOrigin(MatchInfo match) =>
         match.matchOrigin.block?.IsLayered() != true || match.TrySwitchOrigin();
 
-    /// <returns>The score before the combo.</returns>
-    private static int Merge(MatchInfo match, E_Blocktype reward)
+    private static void MergeRainbow(MatchInfo match) =>
+        Merge(match, E_Blocktype.RAINBOW, match.GetCountOfMatchRelatedBlocks() * SCORE_SPECIAL_WILD_MATCH_BASE);
+
+    private static void MergeBomb(MatchInfo match) =>
+        Merge(match, E_Blocktype.BOMB, match.GetCountOfMatchRelatedBlocks() * SCORE_SPECIAL_BOMB_MATCH_BASE);
+
+    private static void MergeVertical(MatchInfo match) =>
+        Merge(match, E_Blocktype.VERTICAL, match.GetCountOfMatchRelatedBlocks() * SCORE_SPECIAL_BOMB_MATCH_BASE);
+
+    private static void MergeHorizontal(MatchInfo match) =>
+        Merge(match, E_Blocktype.HORIZONTAL, match.GetCountOfMatchRelatedBlocks() * SCORE_SPECIAL_BOMB_MATCH_BASE);
+
+    /// <summary>Makes a plane, the one merge that takes in the cells of squares.</summary>
+    private static void MergeToyBall(MatchInfo match) =>
+        Merge(match, E_Blocktype.BOOMERANG, match.GetCountOfMatchRelatedBlocksForTwoByTwo() * SCORE_SPECIAL_BOMB_MATCH_BASE);
+
+    private static void Merge(MatchInfo match, E_Blocktype reward, int score)
     {
+        if (!CheckAndTryMakeValidOrigin(match))
+        {
+            PopMatches(match);
+            return;
+        }
+
         MergeRelatedBlocks(match, match.rowBucket);
         MergeRelatedBlocks(match, match.colBucket);
         if (reward == E_Blocktype.BOOMERANG)
             MergeRelatedBlocks(match, match.squareBucket);
         PlaceNewBlock(match.matchOrigin, GameBoardManager.Instance.AllocBlock(reward, null), match.IsCarpet);
-
-        return reward switch
-        {
-            E_Blocktype.RAINBOW => match.GetCountOfMatchRelatedBlocks() * SCORE_SPECIAL_WILD_MATCH_BASE,
-            E_Blocktype.BOOMERANG => match.GetCountOfMatchRelatedBlocksForTwoByTwo() * SCORE_SPECIAL_BOMB_MATCH_BASE,
-            _ => match.GetCountOfMatchRelatedBlocks() * SCORE_SPECIAL_BOMB_MATCH_BASE,
-        };
+        GameState.Instance.CurrentScore += ComboAppliedScore(score);
     }
 
     private static void MergeRelatedBlocks(MatchInfo match, List<BoardCell> cells)
@@ -80,8 +101,7 @@ public static class MatchUtil
         Global.SoundMgr.PlayIngameSFX("sfx_block_normal_match_special", false, false);
     }
 
-    /// <returns>The score before the combo.</returns>
-    private static int PopMatches(MatchInfo match)
+    private static void PopMatches(MatchInfo match)
     {
         BoardCell[] cells = [.. match.rowBucket, .. match.colBucket, .. match.squareBucket, match.matchOrigin];
         foreach (var cell in cells)
@@ -91,7 +111,7 @@ public static class MatchUtil
         }
 
         Global.SoundMgr.PlayIngameSFX("sfx_block_normal_match_3", false, false);
-        return match.GetCountOfMatchRelatedBlocks() * SCORE_NORMAL_MATCH_BASE;
+        GameState.Instance.CurrentScore += ComboAppliedScore(match.GetCountOfMatchRelatedBlocks() * SCORE_NORMAL_MATCH_BASE);
     }
 
     private static void SpreadCarpet(MatchInfo match, BoardCell cell)

@@ -31,6 +31,28 @@ public class SpecialBlockTests
     }
 
     [Fact]
+    public void A_marble_pops_what_it_rolls_over_and_goes_at_the_edge()
+    {
+        using var play = KindPlay.Start("y . r g r", "BA.C1");
+        var marble = new ToyBallBlock();
+        marble.SetSkin();
+        play[1, 0].PutBlock(marble);
+        play[1, 0].ResetPosition();
+
+        BoardUtil.SwapBlockByUser(play[1, 0], play[2, 0]);
+        play.StepUntil(() =>
+        {
+            // The board makes no marbles, so it doesn't step this one either.
+            marble.UpdateMe(Time.FixedStep);
+            return marble.IsReadyToDisposeState() && GameBoardManager.Instance.IsStable();
+        });
+        marble.Destroy();
+
+        play.AssertBoard("y . . . .");
+        Assert.Equal(2, play.Collected());
+    }
+
+    [Fact]
     public void A_plain_block_makes_its_match_before_the_special_block_it_was_swapped_with_fires()
     {
         using var play = KindPlay.Start("# # r # / r r - r", "BC");

@@ -3,6 +3,10 @@ public sealed class BoardCellData
 {
     public const string UnusedToken = "O";
 
+    private const int PlainGeneratorMark = 1;
+    private const int BringdownGeneratorMark = 2;
+    private const int ExitMark = 1;
+
     public bool isNotUsing;
     public E_Tiletype tiletype;
     public GameBoardObjectParameter? tileparam;
@@ -45,6 +49,12 @@ public sealed class BoardCellData
 
     /// <summary>Whether blocks can stand here: the cell is neither a hole nor a pipe.</summary>
     public bool HasFloor => tiletype == E_Tiletype.NORMAL;
+
+    public bool IsGenerator => tileparam?.S == PlainGeneratorMark || IsBringdownGenerator;
+
+    public bool IsBringdownGenerator => tileparam?.S == BringdownGeneratorMark;
+
+    public bool IsBringdownDestination => tileparam?.C == ExitMark;
 
     public Gravity Gravity => Gravity.FromParameter(tileparam?.D ?? GameBoardObjectParameter.NotGiven);
 

@@ -2,7 +2,7 @@
 public static class LevelValidator
 {
     /// <returns>The level's layout, fit to build from.</returns>
-    /// <exception cref="LevelFormatException">The board, system or mission string is malformed, or the drop table is unfit.</exception>
+    /// <exception cref="LevelFormatException">One of its strings is malformed, or its drop table is unfit.</exception>
     public static LevelLayout Validate(GameLevelData level)
     {
         var layout = new LevelLayout(level);
@@ -17,7 +17,7 @@ public static class LevelValidator
     {
         var field = new LevelField(level.gid, nameof(level.drop_data));
         var colors = level.drop_data.Count(weight => weight > 0);
-        var refills = layout.Generators.Count > 0 || CellGrid.TokenOrder.Any(cell => layout.Cells[cell].tileparam?.S is 1 or 2);
+        var refills = layout.Generators.Count > 0 || CellGrid.TokenOrder.Any(cell => layout.Cells[cell].IsGenerator);
         if (colors == 0)
             throw field.Reject(string.Join(',', level.drop_data), "gives no colour a weight");
         if (colors == 1 && refills)

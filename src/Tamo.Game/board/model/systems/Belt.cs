@@ -5,15 +5,15 @@ public sealed class Belt
 {
     private const float SkinDepth = -1;
 
-    private readonly List<BoardCell> _listBoardCells;
+    private readonly List<BoardCell> _listBoardCells = [];
     private readonly List<SceneObject> _listGoSkins = [];
-    private readonly bool _bClosedBelt;
-    private readonly Vector2 _v2OpenBeltWarpPosition;
+    private bool _bClosedBelt;
+    private Vector2 _v2OpenBeltWarpPosition;
 
-    public Belt(Board board, BeltLayout layout)
+    public void SetData(Board board, BeltLayout layout)
     {
         var moves = layout.Moves;
-        _listBoardCells = [.. layout.Path.Select(position => board[position])];
+        _listBoardCells.AddRange(layout.Path.Select(position => board[position]));
         _bClosedBelt = layout.IsClosed;
         _v2OpenBeltWarpPosition = _listBoardCells[0].DisplayPosition - CellSize * BeltLayout.Step(moves[^1]);
 

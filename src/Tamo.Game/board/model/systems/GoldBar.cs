@@ -11,20 +11,20 @@ public sealed class GoldBar
     /// <summary>Whether part of the bar shows, which makes homing projectiles prefer the rest of it.</summary>
     public bool isPartiallyAppered;
 
-    private readonly BoardCell _pivot;
-    private readonly Vector2Int _v2Size;
     private readonly List<BoardCell> _listBoardCells = [];
     private readonly PooledSkin _skin = new("HIDDEN", "HIDDEN");
+    private BoardCell? _pivot;
+    private Vector2Int _v2Size;
     private bool _bReleased;
 
-    /// <param name="pivot">The top-left cell.</param>
-    public GoldBar(BoardCell pivot, Vector2Int size)
+    /// <param name="pivot">The position of the top-left cell.</param>
+    public void SetData(Board board, Vector2Int pivot, Vector2Int size)
     {
-        _pivot = pivot;
+        _pivot = board[pivot];
         _v2Size = size;
-        foreach (var position in CellGrid.Rectangle(pivot.Position, size))
+        foreach (var position in CellGrid.Rectangle(pivot, size))
         {
-            var cell = pivot.board[position];
+            var cell = board[position];
             cell.goldBar = this;
             isPartiallyAppered |= cell.tile?.layered is null;
             if (!cell.isUsing)
@@ -32,17 +32,17 @@ public sealed class GoldBar
 
             _listBoardCells.Add(cell);
             cell.AddEventListner(E_BoardCellEvent.TILELAYERED_REMOVED, OnCoverRemoved);
-            cell.AddEventListner(E_BoardCellEvent.JACKINTHEBOX_REMOVED, OnCoverRemoved);
+            cell.AddEventListner(E_BoardCellEvent.JACKINTHEBOX_REMOVED, OnJackInTheBoxRemoved);
         }
 
-        _skin.TakeTo(E_DPLAYER.TILE, pivot.DisplayPosition + CellSize * new Vector2(size.X - 1, 1 - size.Y) / 2);
+        _skin.TakeTo(E_DPLAYER.TILE, _pivot.DisplayPosition + CellSize * new Vector2(size.X - 1, 1 - size.Y) / 2);
         _skin.Depth = SkinDepth;
         _skin.Play($"HIDDENIDLE_{size.X}X{size.Y}");
     }
 
     public Vector2Int GetSize() => _v2Size;
 
-    public Vector3 GetWorldPosition() => _skin.Object?.Position ?? _pivot.GetWorldPosition();
+    public Vector3 GetWorldPosition() => _skin.Object?.Position ?? _pivot?.GetWorldPosition() ?? default;
 
     public void Destroy()
     {
@@ -50,7 +50,7 @@ public sealed class GoldBar
         foreach (var cell in _listBoardCells)
         {
             cell.RemoveEventListener(E_BoardCellEvent.TILELAYERED_REMOVED, OnCoverRemoved);
-            cell.RemoveEventListener(E_BoardCellEvent.JACKINTHEBOX_REMOVED, OnCoverRemoved);
+            cell.RemoveEventListener(E_BoardCellEvent.JACKINTHEBOX_REMOVED, OnJackInTheBoxRemoved);
             cell.goldBar = null;
         }
 
@@ -68,12 +68,14 @@ public sealed class GoldBar
             Clear();
     }
 
+    private void OnJackInTheBoxRemoved(BoardCell left, object? truck) => OnCoverRemoved(left, truck);
+
     private void Clear()
     {
         _bReleased = true;
 
         // The flight to the goal icon starts from the picture, so that is still in place here.
-        _pivot.DispatchEvent(E_BoardCellEvent.MISSION_COLLECTED, this);
+        _pivot?.DispatchEvent(E_BoardCellEvent.MISSION_COLLECTED, this);
         _skin.Release();
 
         foreach (var cell in _listBoardCells)

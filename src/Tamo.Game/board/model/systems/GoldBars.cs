@@ -1,7 +1,17 @@
 /// <summary>A level's gold bars of one size.</summary>
-public sealed class GoldBars(Board board, GoldBarsLayout layout)
+public sealed class GoldBars
 {
-    private readonly List<GoldBar> _listGoldBars = [.. layout.Pivots.Select(pivot => new GoldBar(board[pivot], layout.Size))];
+    private readonly List<GoldBar> _listGoldBars = [];
+
+    public void SetData(Board board, GoldBarsLayout layout)
+    {
+        foreach (var pivot in layout.Pivots)
+        {
+            var bar = new GoldBar();
+            bar.SetData(board, pivot, layout.Size);
+            _listGoldBars.Add(bar);
+        }
+    }
 
     public void Destroy()
     {

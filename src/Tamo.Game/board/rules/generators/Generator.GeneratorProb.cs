@@ -6,17 +6,19 @@ public sealed partial class Generator
         public const char BlockCategory = 'B';
         public const char LayerCategory = 'L';
 
-        public readonly char category;
-        public readonly E_Blocktype blocktype;
-        public readonly E_BlockLayeredType blocklayeredtype;
+        public char category;
+        public E_Blocktype blocktype;
+        public E_BlockLayeredType blocklayeredtype;
 
         /// <summary>Null for a bare entry, whose piece keeps the values that it is constructed with.</summary>
-        public readonly GameBoardObjectParameter? param;
+        public GameBoardObjectParameter? param;
 
-        public readonly int prob;
+        public int prob;
         public int remaincount;
 
-        public GeneratorProb(GeneratorLayout.Entry entry)
+        public bool isbringdown => blocktype == E_Blocktype.BRINGDOWN;
+
+        public void SetData(GeneratorLayout.Entry entry)
         {
             var piece = entry.Piece;
             category = piece.Category;
@@ -28,8 +30,6 @@ public sealed partial class Generator
             else if (category == LayerCategory)
                 blocklayeredtype = BoardCellData.ConvertServerTokenToClientEnumForBlockLayered(piece.Letter);
         }
-
-        public bool isbringdown => blocktype == E_Blocktype.BRINGDOWN;
 
         /// <summary>A layer entry always makes an iced plain block, since no other layer can fall.</summary>
         public BlockBase? Make()

@@ -3,19 +3,25 @@ public sealed partial class Generator
 {
     private const int Percent = 100;
 
-    private readonly BoardCell _bc;
-    private readonly List<GeneratorProb> _listProb;
-    private readonly GeneratorProb? bringdownProb;
-    private readonly GeneratorMarker _marker;
+    private readonly List<GeneratorProb> _listProb = [];
+    private readonly GeneratorMarker _marker = new();
+    private BoardCell? _bc;
+    private GeneratorProb? bringdownProb;
 
-    public Generator(BoardCell cell, IEnumerable<GeneratorLayout.Entry> entries)
+    public void SetData(Board board, GeneratorLayout layout)
     {
-        _bc = cell;
-        _listProb = [.. entries.Select(entry => new GeneratorProb(entry))];
+        foreach (var entry in layout.Entries)
+        {
+            var prob = new GeneratorProb();
+            prob.SetData(entry);
+            _listProb.Add(prob);
+        }
+
         bringdownProb = _listProb.FindLast(entry => entry.isbringdown);
-        _marker = new GeneratorMarker(cell, _listProb.Select(entry => entry.GetIconPrefabString()));
-        cell.generator = this;
-        cell.isGenerator = true;
+        _bc = board[layout.Position];
+        _bc.generator = this;
+        _bc.isGenerator = true;
+        _marker.SetSkins(_bc, _listProb.Select(entry => entry.GetIconPrefabString()));
     }
 
     /// <returns>A block that is placed nowhere yet, or null to leave the cell to a plain one.</returns>
@@ -51,7 +57,7 @@ public sealed partial class Generator
 
     public void Destroy()
     {
-        _bc.generator = null;
+        _bc?.generator = null;
         _listProb.Clear();
         _marker.Release();
     }

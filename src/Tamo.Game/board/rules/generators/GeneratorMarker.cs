@@ -26,7 +26,7 @@ public sealed class GeneratorMarker
     private readonly PooledSkin _flash = new("GENERATORACTION");
     private readonly PooledSkin _spout = new("PRODUCE", AnimatedChild);
 
-    public GeneratorMarker(BoardCell cell, IEnumerable<string> iconNames)
+    public void SetSkins(BoardCell cell, IEnumerable<string> iconNames)
     {
         var position = cell.DisplayPosition + new Vector2(0, GameEngineConfig.BOARDCELL_HEIGHT);
         _flash.TakeTo(E_DPLAYER.OUTEREFFECT, position);

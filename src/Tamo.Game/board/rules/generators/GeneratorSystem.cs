@@ -1,8 +1,17 @@
 /// <summary>The generators of a level that make more than plain blocks.</summary>
-public sealed class GeneratorSystem(Board board, IEnumerable<GeneratorLayout> generators)
+public sealed class GeneratorSystem
 {
-    private readonly List<Generator> _listGenerator =
-        [.. generators.Select(layout => new Generator(board[layout.Position], layout.Entries))];
+    private readonly List<Generator> _listGenerator = [];
+
+    public void SetData(Board board, IEnumerable<GeneratorLayout> generators)
+    {
+        foreach (var layout in generators)
+        {
+            var generator = new Generator();
+            generator.SetData(board, layout);
+            _listGenerator.Add(generator);
+        }
+    }
 
     public void Destroy()
     {

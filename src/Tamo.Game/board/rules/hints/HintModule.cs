@@ -1,15 +1,15 @@
 /// <summary>Finds the best move of a turn and shows it to a player who hesitates.</summary>
 public sealed class HintModule
 {
-    private const float Delay = 2;
-
+    private readonly float _fDelay = 2;
     private readonly List<HintSet> _listHintSets = [];
+    private HintSet? _currentHintSet;
     private float _fTimer;
     private bool _bDirty = true;
     private bool _bPlaying;
     private bool _bHintOn;
 
-    public HintSet? CurrentHintSet { get; private set; }
+    public HintSet? CurrentHintSet => _currentHintSet;
 
     /// <summary>Searches the board if it has changed.</summary>
     /// <returns>Whether the player has a move.</returns>
@@ -22,13 +22,13 @@ public sealed class HintModule
             SetCurrentHint();
         }
 
-        return CurrentHintSet is not null;
+        return _currentHintSet is not null;
     }
 
     public void StartHint()
     {
         _bPlaying = true;
-        _fTimer = Delay;
+        _fTimer = _fDelay;
     }
 
     public void UpdateMe(float delta)
@@ -40,14 +40,14 @@ public sealed class HintModule
         if (_fTimer <= 0)
         {
             _bHintOn = true;
-            CurrentHintSet?.HintOn();
+            _currentHintSet?.HintOn();
         }
     }
 
     public void StopHint()
     {
         if (_bHintOn)
-            CurrentHintSet?.HintOff();
+            _currentHintSet?.HintOff();
         _bPlaying = _bHintOn = false;
     }
 
@@ -58,7 +58,7 @@ public sealed class HintModule
         StopHint();
         _bDirty = true;
         _listHintSets.Clear();
-        CurrentHintSet = null;
+        _currentHintSet = null;
     }
 
     // The cells are shuffled, so that equally good moves are suggested by chance.
@@ -74,7 +74,7 @@ public sealed class HintModule
             _listHintSets.AddRange(FindDoubleTaps(special));
     }
 
-    private void SetCurrentHint() => CurrentHintSet = _listHintSets.MinBy(hint => hint.matchType);
+    private void SetCurrentHint() => _currentHintSet = _listHintSets.MinBy(hint => hint.matchType);
 
     private static IEnumerable<HintSet> FindCombinations(List<BoardCell> special)
     {
@@ -82,8 +82,12 @@ public sealed class HintModule
         {
             foreach (var near in cell.listNearBoardCell)
             {
-                if (BoardUtil.IsCombination(cell, near) && (cell.block, near.block) is ({ } block, { } partner))
-                    yield return HintSet.Combination(block, partner);
+                if (!BoardUtil.IsCombination(cell, near) || (cell.block, near.block) is not ({ } block, { } partner))
+                    continue;
+
+                var hint = new HintSet();
+                hint.SetCombinationSet(block, partner);
+                yield return hint;
             }
         }
     }

@@ -1,9 +1,18 @@
 /// <summary>A possible move, as the blocks that wiggle to suggest it.</summary>
-public sealed record HintSet(E_MATCHTYPE matchType, IReadOnlyList<BlockBase> Blocks, bool isCombinationSet = false)
+public sealed class HintSet(E_MATCHTYPE type = E_MATCHTYPE.NORMAL, params IEnumerable<BlockBase> blocks)
 {
-    public static HintSet Combination(BlockBase special, BlockBase partner)
+    public bool isCombinationSet;
+    public E_MATCHTYPE matchType = type;
+
+    private readonly List<BlockBase> _listBlocks = [.. blocks];
+
+    public IReadOnlyList<BlockBase> Blocks => _listBlocks;
+
+    public void SetCombinationSet(BlockBase special, BlockBase partner)
     {
-        var type = (special, partner) switch
+        isCombinationSet = true;
+        _listBlocks.AddRange(special, partner);
+        matchType = (special, partner) switch
         {
             (RainbowBlock, RainbowBlock) => E_MATCHTYPE.COMBINATION_DOUBLEWILD,
             (RainbowBlock, NormalBlock) => E_MATCHTYPE.COMBINATION_WILD_NORMAL,
@@ -12,20 +21,11 @@ public sealed record HintSet(E_MATCHTYPE matchType, IReadOnlyList<BlockBase> Blo
             _ when IsBlast(special) && IsBlast(partner) => E_MATCHTYPE.COMBINATION_DOUBLEBOMB,
             _ => E_MATCHTYPE.NORMAL,
         };
-        return new HintSet(type, [special, partner], isCombinationSet: true);
     }
 
-    public void HintOn()
-    {
-        foreach (var block in Blocks)
-            block.PlayHintAnimation();
-    }
+    public void HintOn() => _listBlocks.ForEach(block => block.PlayHintAnimation());
 
-    public void HintOff()
-    {
-        foreach (var block in Blocks)
-            block.PlayIdleAnimation();
-    }
+    public void HintOff() => _listBlocks.ForEach(block => block.PlayIdleAnimation());
 
     private static bool IsBlast(BlockBase block) => block is VerticalBlock or HorizontalBlock or BombBlock or BoomerangBlock;
 }

@@ -4,6 +4,8 @@ public sealed class BigPlateBlock : ObstacleBlockBase
     /// <summary>The cells that it covers; its own <c>boardcell</c> is the top-left one.</summary>
     public readonly List<BoardCell> listBoardCell = [];
 
+    private bool bInited;
+
     public BigPlateBlock() : base(E_Blocktype.BIGPLATE, Properties.BIGPLATE_BLOCK) => health = _property.default_level;
 
     protected override string AnimatorChildName => "lip4x4";
@@ -15,9 +17,10 @@ public sealed class BigPlateBlock : ObstacleBlockBase
     /// <summary>Takes over the three other cells, whatever the level put there.</summary>
     public override void SetAdditionalData()
     {
-        if (boardcell is not { } corner || listBoardCell.Count > 0)
+        if (boardcell is not { } corner || bInited)
             return;
 
+        bInited = true;
         listBoardCell.AddRange(Footprint(corner.Position).Select(position => corner.board[position]));
         foreach (var cell in listBoardCell.Skip(1))
         {
@@ -44,6 +47,7 @@ public sealed class BigPlateBlock : ObstacleBlockBase
         }
     }
 
+    /// <summary>However it goes, it leaves all four cells.</summary>
     public override void SetReadyToDispose()
     {
         foreach (var cell in listBoardCell.Where(cell => cell.block == this))

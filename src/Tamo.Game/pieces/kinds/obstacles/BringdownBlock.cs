@@ -1,9 +1,9 @@
 /// <summary>A block that cannot be popped. It is collected when a fall, a swap or a belt brings it onto an exit.</summary>
 public sealed class BringdownBlock() : BlockBase(E_Blocktype.BRINGDOWN, Properties.BRINGDOWN_BLOCK)
 {
-    protected override string AnimatorChildName => "tiny";
+    private string _strAnimationBase = "";
 
-    private string AnimationBase => Prefixed(ColorSuffix(color));
+    protected override string AnimatorChildName => "tiny";
 
     /// <summary>What the names of the animations of this colour have after their prefix.</summary>
     public static string ColorSuffix(int color) => color switch
@@ -24,6 +24,7 @@ public sealed class BringdownBlock() : BlockBase(E_Blocktype.BRINGDOWN, Properti
         base.SetParam(param_);
         if (color == 0)
             color = GameState.Instance.PickColorFromDropTable();
+        _strAnimationBase = Prefixed(ColorSuffix(color));
     }
 
     public override void SetPop(bool affectnear_, bool byskill_) => SetPopOnlyLayered();
@@ -72,12 +73,12 @@ public sealed class BringdownBlock() : BlockBase(E_Blocktype.BRINGDOWN, Properti
 
     public override string GetIdleAnimationName() => $"{_property.animation_idle}_{color}";
 
-    public override string GetIdleAnimationForSpine() => AnimationBase + _property.animation_idle;
+    public override string GetIdleAnimationForSpine() => _strAnimationBase + _property.animation_idle;
 
-    public override void PlayBounceAnimationForSprite() => PlayOnce(AnimationBase + _property.animation_bounce);
+    public override void PlayBounceAnimationForSprite() => PlayOnce(_strAnimationBase + _property.animation_bounce);
 
     public override void PlayBounceAnimationForSpine() =>
-        PlaySkeletal(AnimationBase + _property.animation_bounce, isWaitedFor: true);
+        PlaySkeletal(_strAnimationBase + _property.animation_bounce, isWaitedFor: true);
 
     private bool TryCollectAtExit()
     {

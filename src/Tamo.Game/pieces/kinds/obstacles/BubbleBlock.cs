@@ -18,10 +18,10 @@ public sealed class BubbleBlock() : ObstacleBlockBase(E_Blocktype.BUBBLE, Proper
     /// <returns>Whether a neighbour of that sort was found and overgrown.</returns>
     public bool RunBubble(Priority priority)
     {
-        if (boardcell is not { } cell || BoardUtil.Shuffled(cell.listNearBoardCell).Find(CanGrowInto) is not { } target)
+        if (boardcell is null || BoardUtil.Shuffled(boardcell.listNearBoardCell).Find(CanGrowInto) is not { } target)
             return false;
 
-        CreateBubble(target, cell);
+        CreateBubble(target);
         return true;
 
         bool CanGrowInto(BoardCell near) =>
@@ -31,15 +31,15 @@ public sealed class BubbleBlock() : ObstacleBlockBase(E_Blocktype.BUBBLE, Proper
                 (Priority.EmptyCell, null) or (Priority.PlainBlock, NormalBlock) or (Priority.SpecialBlock, SpecialBlockBase);
     }
 
-    private static void CreateBubble(BoardCell target, BoardCell source)
+    private void CreateBubble(BoardCell target)
     {
         var bubble = (BubbleBlock)target.PlaceBlock(E_Blocktype.BUBBLE);
-        bubble.PlayGenAnimation(target.Position - source.Position);
+        bubble.PlayGenAnimation(boardcell);
         bubble.SetInvincible(GrowthSeconds);
     }
 
     // Sideways growth is named after the side that it comes from, upright growth after where it goes.
-    private void PlayGenAnimation(Vector2Int growth) => PlayOnce(growth switch
+    private void PlayGenAnimation(BoardCell? from_) => PlayOnce((boardcell?.Position - from_?.Position) switch
     {
         { X: > 0 } => "SANDMAKE_LEFT",
         { X: < 0 } => "SANDMAKE_RIGHT",

@@ -1,6 +1,8 @@
 /// <summary>An obstacle that belongs to a group, given as its colour. When one breaks, the others follow in a chain.</summary>
 public sealed class GamchoBlock() : ObstacleBlockBase(E_Blocktype.GAMCHO, Properties.GAMCHO_BLOCK)
 {
+    private bool _bReleased;
+
     protected override string? AnimatorChildName => null;
 
     public override ePath GetResourcePath() => ePath.SRIngamePrefab;
@@ -8,10 +10,11 @@ public sealed class GamchoBlock() : ObstacleBlockBase(E_Blocktype.GAMCHO, Proper
     /// <summary>Breaks the block if it is a whole one of the group. It counts for no goal and no score.</summary>
     public bool Release(int groupid)
     {
-        if (color != groupid || (IsPoppingState() && health <= 0))
+        if (_bReleased || color != groupid || (IsPoppingState() && health <= 0))
             return false;
 
         health = 0;
+        _bReleased = true;
         _enumGeneralState = E_BlockState.POPPING;
         _fStateTimer = GameEngineConfig.GAMCHO_RELEASE_DELAY_TIME;
         PlayOnce("RELEASE");
@@ -20,9 +23,27 @@ public sealed class GamchoBlock() : ObstacleBlockBase(E_Blocktype.GAMCHO, Proper
 
     public override void SetPoppingStateComplete()
     {
-        if (health <= 0 && boardcell is { } cell && !ReleaseNeighbours(cell))
+        if (_bReleased)
+            HandleReleasedComplete();
+        else
+            HandlePopComplete();
+    }
+
+    private void HandlePopComplete()
+    {
+        _bReleased = health <= 0;
+        if (_bReleased)
+            HandleReleasedComplete();
+        else
+            SetStableState();
+    }
+
+    private void HandleReleasedComplete()
+    {
+        if (boardcell is { } cell && !ReleaseNeighbours(cell))
             ReleaseGlobalGamcho(cell.board);
-        base.SetPoppingStateComplete();
+        LeaveCell();
+        SetReadyToDispose();
     }
 
     private bool ReleaseNeighbours(BoardCell cell)

@@ -1,45 +1,65 @@
+// A truck that drives into a dead end is delivered and drives off at once. One that is hit with its way blocked is
+// delivered there and then, and drives off in the next obstacle turn.
 public sealed partial class JackInTheBoxBlock
 {
     private const float DriveOffDistance = 1280;
     private const float DriveOffAcceleration = 1;
 
-    private bool _bDelivered;
+    private bool _bReachDeadEnd;
+
+    /// <summary>The truck was delivered by a hit.</summary>
+    private bool _bAlreadyCollected;
 
     /// <summary>The truck has left its cell for good.</summary>
     private bool _bFinishStepDone;
 
-    /// <summary>Delivers a truck that is hit with its way blocked. It drives off in the next obstacle turn.</summary>
-    private void StartPreCollectStep()
-    {
-        SetReady(false);
-        _enumGeneralState = E_BlockState.CUSTOMSTATE;
-        Deliver("TRUCKGOAL", then: () =>
-        {
-            Play(_strAnimationBase + "POP1");
-            SetStableState();
-        });
-    }
+    private string RevvingState => _strAnimationBase + "POP1";
 
-    /// <summary>Delivers a truck that has driven into a dead end. It drives off at once.</summary>
-    private void StartCollectStep() => Deliver(_strAnimationBase + "POP2", then: DriveOff);
+    public void PlayCollectAnimation(Action? then = null) => Play(_strAnimationBase + "POP2", then);
 
-    private void Deliver(string state, Action then)
+    private void ReachDeadEnd()
     {
         ClearCount();
-        _bDelivered = true;
-        boardcell?.board.OnPop(boardcell, this);
-        Play(state, () =>
-        {
-            // It leaves over the top of the other blocks.
-            if (_goSkin is not null)
-                GameBoardDisplayManager.Instance.AddOuterEffect(_goSkin);
-            Play(_strAnimationBase + "POP1", then);
-        });
+        _bReachDeadEnd = true;
     }
 
-    private void DriveOff()
+    private void CheckPreCollect()
     {
-        var destination = new Vector2(x, y) + (Vector2)_v2Direction * DriveOffDistance;
+        if (GetNextTarget()?.IsJackInTheBoxable() == true)
+            return;
+
+        SetReady(false);
+        ReachDeadEnd();
+        _bAlreadyCollected = true;
+        StartPreCollectStep();
+    }
+
+    private void StartPreCollectStep()
+    {
+        _enumGeneralState = E_BlockState.CUSTOMSTATE;
+        boardcell?.board.OnPop(boardcell, this);
+        Play("TRUCKGOAL", OnPreFinishStep1AnimationComplete);
+    }
+
+    private void OnPreFinishStep1AnimationComplete() => RevAboveTheBlocks(OnPreFinishStep2AnimationComplete);
+
+    private void OnPreFinishStep2AnimationComplete()
+    {
+        Play(RevvingState);
+        SetStableState();
+    }
+
+    private void StartCollectStep()
+    {
+        boardcell?.board.OnPop(boardcell, this);
+        PlayCollectAnimation(OnFinishStep1AnimationComplete);
+    }
+
+    private void OnFinishStep1AnimationComplete() => RevAboveTheBlocks(OnFinishStep2AnimationComplete);
+
+    private void OnFinishStep2AnimationComplete()
+    {
+        var destination = Position + (Vector2)_v2Direction * DriveOffDistance;
         SetCustomTargetMove(destination, GameEngineConfig.MERGE_VELOCITY, DriveOffAcceleration);
         Play(_strAnimationBase + "OUT", OnOutAnimationComplete);
     }
@@ -52,19 +72,10 @@ public sealed partial class JackInTheBoxBlock
         _bFinishStepDone = true;
     }
 
-    private void Play(string state, Action? then = null)
+    private void RevAboveTheBlocks(Action then)
     {
-        if (_aniSkin is not { } animator)
-        {
-            then?.Invoke();
-            return;
-        }
-
-        // The skin's next user may cut the state short, which calls back a truck that is long gone.
-        BrennickAnimationManager.PlayMecanim(animator, state, then is null ? null : () =>
-        {
-            if (_aniSkin is not null)
-                then();
-        });
+        if (_goSkin is not null)
+            GameBoardDisplayManager.Instance.AddOuterEffect(_goSkin);
+        Play(RevvingState, then);
     }
 }

@@ -48,6 +48,10 @@ public sealed partial class JackInTheBoxBlock() : BlockBase(E_Blocktype.JACKINTH
 
     public override string GetIdleAnimationName() => _strAnimationBase + _property.animation_idle;
 
+    public override string GetIdleAnimationForSpine() => GetIdleAnimationName();
+
+    public override string GetPopAnimationNameFroSpine() => RevvingState;
+
     public override void PlayIdleAnimation() => Play(GetIdleAnimationName());
 
     public override void SetPop(bool affectnear_, bool byskill_) => Collect();
@@ -56,45 +60,17 @@ public sealed partial class JackInTheBoxBlock() : BlockBase(E_Blocktype.JACKINTH
 
     public void ClearCount() => _intCount = 0;
 
-    /// <summary>Starts the truck's part of the obstacle turn.</summary>
-    /// <returns>Whether it has anything to do.</returns>
-    public bool Run()
-    {
-        if (!_bDelivered && _intCount == 0)
-            return false;
-
-        SetObstacelActionState();
-        if (_bDelivered)
-            DriveOff();
-        else
-            Play(_strAnimationBase + "MOVE");
-        return true;
-    }
-
-    public override void UpdateObstacelActionState(float delta_)
-    {
-        if (_enumMovingState != E_BlockMovingState.IDLE)
-            return;
-
-        if (!_bDelivered)
-            CheckAndMove();
-        else if (_bFinishStepDone)
-            SetTerminate(false);
-    }
-
     private void Collect()
     {
-        if (_bDelivered)
+        if (_bAlreadyCollected)
             return;
 
         _intCount++;
         if (IsInAction())
             return;
 
-        if (GetNextTarget()?.IsJackInTheBoxable() == true)
-            SetReady(true);
-        else
-            StartPreCollectStep();
+        SetReady(true);
+        CheckPreCollect();
     }
 
     private void SetReady(bool value_)
@@ -105,73 +81,19 @@ public sealed partial class JackInTheBoxBlock() : BlockBase(E_Blocktype.JACKINTH
 
     private BoardCell? GetNextTarget() => boardcell?.CellAt(_v2Direction);
 
-    private void CheckAndMove()
+    private void Play(string state, Action? then = null)
     {
-        SetReady(false);
-        var target = GetNextTarget();
-        if (_intCount == 0 || CheckDeadLockSituation(target))
+        if (_aniSkin is not { } animator)
         {
-            ClearCount();
-            SetObstacelActionStateComplete();
-            PlayIdleAnimation();
-        }
-        else if (boardcell is { } cell && target?.IsJackInTheBoxable() == true)
-        {
-            Move(cell, target);
-        }
-        else if (!IsTargetJackIntheBoxNotTowardsMe(target))
-        {
-            StartCollectStep();
-        }
-    }
-
-    /// <summary>Whether the driving trucks ahead form a ring back to this one, in which each would wait for the next.</summary>
-    private bool CheckDeadLockSituation(BoardCell? target)
-    {
-        var passed = new HashSet<JackInTheBoxBlock>();
-        while (target?.block is JackInTheBoxBlock truck && truck.IsInAction() && passed.Add(truck))
-        {
-            if (truck == this)
-                return true;
-            target = truck.GetNextTarget();
+            then?.Invoke();
+            return;
         }
 
-        return false;
-    }
-
-    /// <summary>Whether the way is blocked by a truck that is about to clear it.</summary>
-    private bool IsTargetJackIntheBoxNotTowardsMe(BoardCell? target) =>
-        target?.block is JackInTheBoxBlock truck && truck.IsInAction() && truck._v2Direction + _v2Direction != default;
-
-    private void Move(BoardCell from, BoardCell target)
-    {
-        _intCount--;
-        if (target.block is { } victim)
-            RunOver(victim);
-        target.PutBlock(from.TakeBlock());
-        SetMoveToMyBoardCellPosition(GameEngineConfig.BELT_VELOCITY, 0);
-
-        CreateNewNormalBlockOnOldPosition(from);
-        from.DispatchEvent(E_BoardCellEvent.JACKINTHEBOX_REMOVED, this);
-    }
-
-    private static void RunOver(BlockBase victim)
-    {
-        // A block without health has been counted. Ending its pop early still lets a bomb fire, or a gamcho free its group.
-        if (victim.health > 0)
-            victim.SetSoftTerminate();
-        else if (victim.IsPoppingState())
-            victim.SetPoppingStateComplete();
-
-        // A skill that had singled the block out finds nothing left to hit.
-        victim.health = 0;
-        victim.SetTerminate(false);
-    }
-
-    private void CreateNewNormalBlockOnOldPosition(BoardCell old)
-    {
-        var block = old.PlaceBlock(E_Blocktype.NORMAL, new GameBoardObjectParameter { C = color });
-        block.PlayMakeAnimation();
-        block.SetInvincible(0);
+        // The skin's next user may cut the state short, which calls back a truck that is long gone.
+        BrennickAnimationManager.PlayMecanim(animator, state, then is null ? null : () =>
+        {
+            if (_aniSkin is not null)
+                then();
+        });
     }
 }

@@ -70,6 +70,12 @@ public sealed class RainbowBlock() : SpecialBlockBase(E_Blocktype.RAINBOW, Prope
         SetReadyToDispose();
     }
 
+    /// <summary>The skill shows the rainbow at work, so the block itself plays nothing.</summary>
+    public void PlayPlayAnimation() { }
+
+    /// <inheritdoc cref="PlayPlayAnimation"/>
+    public void PlayTerminateAnimation() { }
+
     private void IgniteSpreadingCarpet(bool isCarpet)
     {
         IsPopBySomthingCarpeted = isCarpet;

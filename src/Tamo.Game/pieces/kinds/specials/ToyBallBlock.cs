@@ -48,6 +48,13 @@ public sealed class ToyBallBlock() : SpecialBlockBase(E_Blocktype.TOYBALL, new T
         SetNextRoll(notyetrolled: true);
     }
 
+    public void SetRollByToyBall(Vector2Int pushto_, int count_) => SetRoll(pushto_, count_);
+
+    /// <summary>Empty, since the marble rolls without an animation.</summary>
+    public string GetMarbleRollingAnimationName() => "";
+
+    private void PlayRollingAnimation() => StopAnimation();
+
     private static Vector2Int GetDirectionVector()
     {
         var step = default(Vector2Int);
@@ -62,7 +69,7 @@ public sealed class ToyBallBlock() : SpecialBlockBase(E_Blocktype.TOYBALL, new T
         if (target?.block is ToyBallBlock other)
         {
             // The other marble carries on, and this one bounces back.
-            other.SetRoll(_v2RollingDir, MARBLE_ROLLING_COUNT);
+            other.SetRollByToyBall(_v2RollingDir, MARBLE_ROLLING_COUNT);
             (_v2RollingDir, _intRollingRemainCount) = (_v2RollingDir * -1, MARBLE_ROLLING_COUNT);
             target = _currentPosition?.CellAt(_v2RollingDir);
         }
@@ -84,7 +91,7 @@ public sealed class ToyBallBlock() : SpecialBlockBase(E_Blocktype.TOYBALL, new T
         SetCustomTargetMove(target.DisplayPosition, MARBLE_MOVE_VELOCITY * correction, 0);
         (_currentTargetPosition, _bAlreadyCurrentTargetAffected) = (target, false);
         _enumGeneralState = E_BlockState.ROLLING;
-        StopAnimation();
+        PlayRollingAnimation();
     }
 
     private void UpdateMarbleRollingState()
@@ -113,6 +120,7 @@ public sealed class ToyBallBlock() : SpecialBlockBase(E_Blocktype.TOYBALL, new T
     {
         _currentPosition?.board.OnSpecialPop(_currentPosition, this);
         LeaveCell();
+        PlayPopAnimation();
         SetReadyToDispose();
     }
 

@@ -11,6 +11,15 @@ public sealed class GrassTileLayered() : TileLayeredBase(E_TileLayeredType.GRASS
 
     public override string GetPopAnimationName() => AtHealth(_property.animation_pop);
 
+    public override string GetPopAnimationNameFroSpine() => GetPopAnimationName();
+
+    // Grass has no skeleton, so its animator plays the skeletal names too.
+    public override void PlayIdelAnimationForSpine() => PlayLoop(GetIdleAnimationForSpine());
+
+    public override void PlayPopAnimationForSpine() => PlayOnce(GetPopAnimationNameFroSpine());
+
+    public override void PlayMakeAnimationForSpine() => PlayOnce(GetMakeAnimationNameFroSpine());
+
     public override void SetPoppingState()
     {
         base.SetPoppingState();

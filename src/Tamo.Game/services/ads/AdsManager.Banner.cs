@@ -3,9 +3,13 @@ namespace Tamo.Manager;
 public sealed partial class AdsManager
 {
     private IBannerAd? _bannerAd;
-    private bool _bannerLoaded;
+    private bool bannerLoaded;
 
-    public bool isBannerLoaded() => _bannerLoaded;
+    public bool isBannerLoaded()
+    {
+        Trace();
+        return bannerLoaded;
+    }
 
     /// <summary>The first call makes the banner, which appears when it has loaded.</summary>
     public void ShowBanner(AdPosition position)
@@ -17,7 +21,7 @@ public sealed partial class AdsManager
             return;
         }
 
-        _bannerAd = Network.CreateBanner(_units.Banner, position);
+        _bannerAd = Network.CreateBanner(_bannerID, position);
         _bannerAd.Load(ChildDirected);
         _bannerAd.Loaded += onLoadBanner;
         _bannerAd.Hide();
@@ -26,7 +30,7 @@ public sealed partial class AdsManager
     public void HideBanner()
     {
         Trace();
-        if (_bannerLoaded)
+        if (bannerLoaded)
             _bannerAd?.Hide();
     }
 
@@ -36,7 +40,7 @@ public sealed partial class AdsManager
         if (_bannerAd is null)
             return;
 
-        _bannerLoaded = true;
+        bannerLoaded = true;
         _bannerAd.Loaded -= onLoadBanner;
         _bannerAd.Opening += onClickBanner;
         _bannerAd.Show();

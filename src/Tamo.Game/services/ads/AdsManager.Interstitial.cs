@@ -9,43 +9,57 @@ public sealed partial class AdsManager
 
     private IInterstitialAd? _interstitialAd;
     private Action? _interstitialCallback;
-    private int _interstitialCheckCount;
+    private int interstitialCheckCount;
+    private bool isShowIntersitial;
 
     [MemberNotNullWhen(true, nameof(_interstitialAd))]
-    public bool isInterstitialLoaded() => _interstitialAd is { IsLoaded: true };
+    public bool isInterstitialLoaded()
+    {
+        Trace($"_interstitialAd is null? : {_interstitialAd is null}");
+        return _interstitialAd is { IsLoaded: true };
+    }
 
     /// <summary>
     /// Shows an interstitial if one is due. Either way <paramref name="callback"/> runs once: after it, or now.
     /// </summary>
     public void ShowInterstitial(Action? callback)
     {
+        const string Operation = "showInterstitial";
+        Trace(operation: Operation);
         var level = Global.UserMgr.User.level;
-        Trace($"on a phone : {Device.IsPhone}, level : {level}, isInterstitialLoaded() : {isInterstitialLoaded()}");
-        var isEligible = Device.IsPhone && level > LastLevelWithoutInterstitials;
-        if (!isEligible || !isInterstitialLoaded() || _interstitialCheckCount++ < StartsBetweenInterstitials)
+        if (!Device.IsPhone || level <= LastLevelWithoutInterstitials || !isInterstitialLoaded())
         {
+            Trace($"Device.IsPhone : {Device.IsPhone}", Operation);
+            Trace($"Global.UserMgr.User.level : {level}", Operation);
+            Trace($"isInterstitialLoaded() : {isInterstitialLoaded()}", Operation);
             callback?.Invoke();
-            return;
         }
-
-        _interstitialCheckCount = 0;
-        _interstitialCallback = callback;
-        _interstitialAd.Closed += onCloseInterstitial;
-
-        // The level start is already paid for, and no close follows once the ad is discarded.
-        _interstitialAd.LeavingApplication += onCloseInterstitial;
-        SendAppEventADINTERSTITIALStart();
-        _interstitialAd.Show();
+        else if (interstitialCheckCount < StartsBetweenInterstitials)
+        {
+            interstitialCheckCount++;
+            callback?.Invoke();
+        }
+        else
+        {
+            (interstitialCheckCount, _interstitialCallback, isShowIntersitial) = (0, callback, true);
+            _interstitialAd.Closed += onCloseInterstitial;
+            _interstitialAd.LeavingApplication += onClickInterstitial;
+            SendAppEventADINTERSTITIALStart();
+            _interstitialAd.Show();
+        }
     }
 
     private void loadInterstitial()
     {
-        Trace($"_interstitialID : {_units.Interstitial}");
-        if (_interstitialAd is not null)
-            return;
+        Trace($"_interstitialID : {_interstitialID}");
+        isShowIntersitial = false;
+        if (_interstitialAd is null)
+        {
+            _interstitialAd = Network.CreateInterstitial(_interstitialID);
+            _interstitialAd.Load(ChildDirected);
+        }
 
-        _interstitialAd = Network.CreateInterstitial(_units.Interstitial);
-        _interstitialAd.Load(ChildDirected);
+        Trace("END");
     }
 
     private void resetInterstitial()
@@ -54,8 +68,12 @@ public sealed partial class AdsManager
         if (_interstitialAd is null)
             return;
 
-        _interstitialAd.Closed -= onCloseInterstitial;
-        _interstitialAd.LeavingApplication -= onCloseInterstitial;
+        if (isShowIntersitial)
+        {
+            _interstitialAd.Closed -= onCloseInterstitial;
+            _interstitialAd.LeavingApplication -= onClickInterstitial;
+        }
+
         _interstitialAd.Destroy();
         (_interstitialAd, _interstitialCallback) = (null, null);
     }
@@ -63,6 +81,18 @@ public sealed partial class AdsManager
     private void onCloseInterstitial()
     {
         Trace();
+        EndInterstitial();
+    }
+
+    // The level start is already paid for, and no close follows once the ad is discarded.
+    private void onClickInterstitial()
+    {
+        Trace();
+        EndInterstitial();
+    }
+
+    private void EndInterstitial()
+    {
         _interstitialCallback?.Invoke();
         resetInterstitial();
         loadInterstitial();
@@ -70,6 +100,7 @@ public sealed partial class AdsManager
 
     private static void SendAppEventADINTERSTITIALStart()
     {
+        Trace();
         Global.AppEventDataMgr.GetData<FBAppEvent_Interstitial>().IsStartInterstitial = true;
         using var adStart = new FBAppEvent_ADStart();
         adStart.SetADStart(eAppEventVideoRewardType.INTERSTITIAL, GameState.Instance.CurrentLevel);

@@ -1,13 +1,19 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tamo.Manager;
 
 public sealed partial class AdsManager
 {
+    private IRewardedAd? _rewardAd;
     private RewardCallback? _rewardCompleteCallback;
-    private AdReward? _reward;
+    private AdReward? reward;
 
-    private static IRewardedAd Video => Network.Rewarded;
-
-    public bool isRewardLoaded() => Video.IsLoaded;
+    [MemberNotNullWhen(true, nameof(_rewardAd))]
+    public bool isRewardLoaded()
+    {
+        Trace();
+        return _rewardAd is { IsLoaded: true };
+    }
 
     /// <summary>Shows a rewarded video. Away from a phone there is none to watch, and the reward is given at once.</summary>
     public void showReward(RewardCallback? onComplete)
@@ -19,28 +25,29 @@ public sealed partial class AdsManager
             return;
         }
 
-        (_rewardCompleteCallback, _reward) = (onComplete, null);
-        Video.Closed += onCloseReward;
-        Video.Rewarded += onCompleteReward;
-        Video.LeavingApplication += onClickReward;
-        Video.Show();
+        (_rewardCompleteCallback, reward) = (onComplete, null);
+        _rewardAd.Closed += onCloseReward;
+        _rewardAd.Rewarded += onCompleteReward;
+        _rewardAd.LeavingApplication += onClickReward;
+        _rewardAd.Show();
     }
 
     private void loadReward()
     {
         Trace();
-        Video.FailedToLoad -= onFailReward;
-        Video.FailedToLoad += onFailReward;
-        Video.Load(ChildDirected, _units.Rewarded);
+        _rewardAd = Network.Rewarded;
+        _rewardAd.FailedToLoad -= onFailReward;
+        _rewardAd.FailedToLoad += onFailReward;
+        _rewardAd.Load(ChildDirected, _rewardID);
     }
 
     private void resetReward()
     {
-        Trace();
-        (_rewardCompleteCallback, _reward) = (null, null);
-        Video.Closed -= onCloseReward;
-        Video.Rewarded -= onCompleteReward;
-        Video.LeavingApplication -= onClickReward;
+        Trace(operation: nameof(onCompleteReward));
+        (_rewardCompleteCallback, reward) = (null, null);
+        _rewardAd?.Closed -= onCloseReward;
+        _rewardAd?.Rewarded -= onCompleteReward;
+        _rewardAd?.LeavingApplication -= onClickReward;
         loadReward();
     }
 
@@ -50,10 +57,10 @@ public sealed partial class AdsManager
         loadReward();
     }
 
-    private void onCompleteReward(AdReward reward)
+    private void onCompleteReward(AdReward earned)
     {
         Trace();
-        _reward = reward;
+        reward = earned;
     }
 
     private void onClickReward() => Trace();
@@ -63,10 +70,10 @@ public sealed partial class AdsManager
         Trace();
         if (_rewardCompleteCallback is { } callback)
         {
-            if (_reward is null)
+            if (reward is null)
                 Global.WidgetMgr.ShowAdsCancelPopup(callback);
             else
-                callback(_reward);
+                callback(reward);
         }
 
         resetReward();

@@ -9,7 +9,10 @@ public sealed partial class AdsManager : GlobalManagerBase<AdsManagerSetting>
 {
     private static readonly AdRequest ChildDirected = new(IsChildDirected: true);
 
-    private AdUnits _units;
+    private string _appID = "";
+    private string _bannerID = "";
+    private string _interstitialID = "";
+    private string _rewardID = "";
 
     private static IAdNetwork Network => World.Current.Service<IAdNetwork>();
 
@@ -25,12 +28,14 @@ public sealed partial class AdsManager : GlobalManagerBase<AdsManagerSetting>
     {
         if (Setting.TestMode)
             Platform.Log.Info("[AdsManager] test mode");
-        _units = Setting.TestMode
+        _appID = Setting.AndroidAppID;
+        (_bannerID, _interstitialID, _rewardID) = Setting.TestMode
             ? Network.TestUnits
             : new AdUnits(Setting.AndroidBannerAdID, Setting.AndroindInterstitialAdID, Setting.AndroidRewardAdID);
 
-        Trace();
-        Network.Initialize(Setting.AndroidAppID);
+        Platform.Log.Info("[AdsManager] init()");
+        interstitialCheckCount = 0;
+        Network.Initialize(_appID);
         loadInterstitial();
         loadReward();
     }

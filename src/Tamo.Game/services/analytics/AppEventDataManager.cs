@@ -3,23 +3,14 @@ namespace Tamo.Manager;
 /// <summary>Keeps, for the whole run, the records in which values wait for the analytics event that reports them.</summary>
 public sealed class AppEventDataManager : GlobalManagerBase<AppEventDataManagerSetting>
 {
-    private readonly FBAppEventData[] _appEventData =
-    [
-        new FBAppEvent_LvCompleteData(),
-        new FBAppEvent_AppOpenData(),
-        new FBAppEvent_ADCompleteData(),
-        new FBAppEvent_PayData(),
-        new FBAppEvent_PurchaseData(),
-        new FBAppEvent_Interstitial(),
-    ];
+    private readonly List<FBAppEventData> _appEventData = [];
 
     public override string ToString() => nameof(AppEventDataManager);
 
     public override void OnAppStart(ManagerSettingBase managerSetting)
     {
         base.OnAppStart(managerSetting);
-        GetData<FBAppEvent_AppOpenData>().Initlize();
-        GetData<FBAppEvent_ADCompleteData>().Initlize();
+        CreateData();
     }
 
     public override void OnAppPause(bool paused)
@@ -28,6 +19,19 @@ public sealed class AppEventDataManager : GlobalManagerBase<AppEventDataManagerS
             GetData<FBAppEvent_AppOpenData>().Initlize();
     }
 
-    /// <summary>There is always one record of each kind.</summary>
+    /// <summary>From the start on there is always one record of each kind.</summary>
     public T GetData<T>() where T : FBAppEventData => _appEventData.OfType<T>().First();
+
+    private void CreateData()
+    {
+        if (_appEventData.Count == 0)
+        {
+            _appEventData.AddRange(
+                new FBAppEvent_LvCompleteData(), new FBAppEvent_AppOpenData(), new FBAppEvent_ADCompleteData(),
+                new FBAppEvent_PayData(), new FBAppEvent_PurchaseData(), new FBAppEvent_Interstitial());
+        }
+
+        GetData<FBAppEvent_AppOpenData>().Initlize();
+        GetData<FBAppEvent_ADCompleteData>().Initlize();
+    }
 }

@@ -12,4 +12,7 @@ public sealed class FirebaseManager : GlobalManagerBase<FirebaseManagerSetting>
         var parameters = values.Select(pair => KeyValuePair.Create(pair.Key, FBAppEvent.ToText(pair.Value)));
         World.Current.Service<IFirebaseService>().LogEvent(logName, [.. parameters]);
     }
+
+    /// <summary>Events need no sign-in, so there is nothing to do.</summary>
+    public void LogInAnonymity() { }
 }

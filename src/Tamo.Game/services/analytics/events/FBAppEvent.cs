@@ -34,7 +34,9 @@ public abstract class FBAppEvent : IDisposable
         ? time.ToString("u", CultureInfo.InvariantCulture)
         : Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 
-    public void Dispose() => _params.Clear();
+    public virtual void Dispose() => _params.Clear();
+
+    public virtual void Initlize() { }
 
     protected static T Captured<T>() where T : FBAppEventData => Global.AppEventDataMgr.GetData<T>();
 

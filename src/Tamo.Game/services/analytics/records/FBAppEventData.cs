@@ -3,10 +3,12 @@ using System.Globalization;
 namespace Tamo.Game.AppEvent;
 
 /// <summary>Values captured now for an event that is sent later.</summary>
-public abstract class FBAppEventData
+public abstract class FBAppEventData : IDisposable
 {
     /// <summary>How "none" is reported.</summary>
     public const string NullText = "NULL";
+
+    public virtual void Dispose() { }
 
     public virtual void Initlize() { }
 

@@ -3,8 +3,7 @@ namespace Tamo.Game.AppEvent;
 /// <summary>The figures of one play of a level, gathered from its start to its end.</summary>
 public sealed class FBAppEvent_LvCompleteData : FBAppEventData
 {
-    private DateTime _startTime;
-
+    public DateTime startTime { get; set; }
     public int StartLevel { get; set; }
     public int InitMove { get; set; }
     public int PrevJewelTotalCount { get; set; }
@@ -24,7 +23,7 @@ public sealed class FBAppEvent_LvCompleteData : FBAppEventData
     /// <summary>Begins a play. The level and its moves are left alone, as the screens have just set them.</summary>
     public override void Initlize()
     {
-        _startTime = Time.UtcNow;
+        startTime = Time.UtcNow;
         PrevJewelTotalCount = Holdings.Now.Jewels;
         SelectGameStartPopupBoostered = "";
         PurchaseProduct = NullText;
@@ -39,7 +38,7 @@ public sealed class FBAppEvent_LvCompleteData : FBAppEventData
     public void SetInitMove(int moves) => InitMove = moves;
 
     /// <summary>Whole seconds since the play began.</summary>
-    public string GetPlayTime() => SecondsSince(_startTime);
+    public string GetPlayTime() => SecondsSince(startTime);
 
     public void SetPlayTime() => PlayingTime = GetPlayTime();
 

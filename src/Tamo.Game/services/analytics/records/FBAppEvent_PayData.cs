@@ -1,10 +1,8 @@
 namespace Tamo.Game.AppEvent;
 
 /// <summary>Where the player was, and what they had, when they opened the jewel shop.</summary>
-public sealed class FBAppEvent_PayData : FBAppEventData
+public sealed class FBAppEvent_PayData : FBAppEvent_SpendingData
 {
-    public int Lv { get; set; }
-    public Holdings Before { get; private set; }
     public ePayOrigin OpenPlace { get; set; }
 
     public void SetCapturePay() => Before = Holdings.Now;

@@ -1,10 +1,8 @@
 namespace Tamo.Game.AppEvent;
 
 /// <summary>Where the player was, and what they had, before they spent jewels.</summary>
-public sealed class FBAppEvent_PurchaseData : FBAppEventData
+public sealed class FBAppEvent_PurchaseData : FBAppEvent_SpendingData
 {
-    public int Lv { get; set; }
-    public Holdings Before { get; private set; }
     public ePurchaseOrigin OpenPurchase { get; set; }
 
     public void SetCapturePurchase() => Before = Holdings.Now;

@@ -11,6 +11,7 @@ public sealed class GameServer : IDisposable
 {
     public const int MaxBodyBytes = 64 * 1024;
     public const string DatabaseFile = "server.db";
+    public const string RequestKeyHeader = "Idempotency-Key";
 
     private const string BearerPrefix = "Bearer ";
     private const string AdsRewardPrefix = "ads/reward/";
@@ -35,14 +36,19 @@ public sealed class GameServer : IDisposable
     /// <param name="path">The URL's path, such as "/users/login".</param>
     /// <param name="authorization">The value of the Authorization header, if any.</param>
     /// <param name="body">The request's body.</param>
-    public ServerAnswer Handle(string method, string path, string? authorization, ReadOnlySpan<byte> body)
+    /// <param name="requestKey">
+    /// The value of <see cref="RequestKeyHeader"/>, if any. A request that repeats the key of the player's last success
+    /// gets that answer again and changes nothing, so the game can safely send again when an answer was lost.
+    /// </param>
+    public ServerAnswer Handle(
+        string method, string path, string? authorization, ReadOnlySpan<byte> body, string? requestKey = null)
     {
         lock (_gate)
         {
             try
             {
                 using var transaction = _database.BeginTransaction();
-                var answer = ServerAnswer.Success(Run(method, path.TrimStart('/'), authorization, body));
+                var answer = Answer(method, path.TrimStart('/'), authorization, body, requestKey);
                 transaction.Commit();
                 return answer;
             }
@@ -70,25 +76,35 @@ public sealed class GameServer : IDisposable
         }
     }
 
-    private object Run(string method, string path, string? authorization, ReadOnlySpan<byte> body)
+    private ServerAnswer Answer(string method, string path, string? authorization, ReadOnlySpan<byte> body, string? requestKey)
     {
+        if (body.Length > MaxBodyBytes)
+            throw new Refusal("The request is too large.");
         if ((method, path) is ("POST", "users/login"))
-            return _api.Login(Read<LoginRequest>(body));
+            return ServerAnswer.Success(_api.Login(Wire.Read<LoginRequest>(body)));
 
         var player = Authenticate(authorization);
-        return (method, path) switch
-        {
-            ("GET", "users/contents") => _api.Contents(player),
-            ("POST", "game/start") => _api.StartLevel(player, Read<GameStartRequest>(body)),
-            ("POST", "game/end") => _api.EndLevel(player, Read<GameEndRequest>(body)),
-            ("POST", "users/use-item") => _api.UseItem(player, Read<ItemRequest>(body)),
-            ("POST", "users/use-jewel") => _api.UseJewel(player, Read<ItemRequest>(body)),
-            ("POST", "users/inapp") => _api.Purchase(player, Read<PurchaseRequest>(body)),
-            ("POST", _) when path.StartsWith(AdsRewardPrefix, StringComparison.Ordinal) =>
-                _api.RewardVideo(player, ReadVideoReward(path, body)),
-            _ => throw new Refusal("There is no such operation.", Refusal.NotFound),
-        };
+        if (requestKey is not null && _players.FindAnswer(player, requestKey) is { } given)
+            return new ServerAnswer(ServerAnswer.Ok, given);
+
+        var answer = ServerAnswer.Success(Run(player, method, path, body));
+        if (requestKey is not null)
+            _players.KeepAnswer(player, requestKey, answer.Body);
+        return answer;
     }
+
+    private object Run(Player player, string method, string path, ReadOnlySpan<byte> body) => (method, path) switch
+    {
+        ("GET", "users/contents") => _api.Contents(player),
+        ("POST", "game/start") => _api.StartLevel(player, Wire.Read<GameStartRequest>(body)),
+        ("POST", "game/end") => _api.EndLevel(player, Wire.Read<GameEndRequest>(body)),
+        ("POST", "users/use-item") => _api.UseItem(player, Wire.Read<ItemRequest>(body)),
+        ("POST", "users/use-jewel") => _api.UseJewel(player, Wire.Read<ItemRequest>(body)),
+        ("POST", "users/inapp") => _api.Purchase(player, Wire.Read<PurchaseRequest>(body)),
+        ("POST", _) when path.StartsWith(AdsRewardPrefix, StringComparison.Ordinal) =>
+            _api.RewardVideo(player, ReadVideoReward(path, body)),
+        _ => throw new Refusal("There is no such operation.", Refusal.NotFound),
+    };
 
     private Player Authenticate(string? authorization)
     {
@@ -98,12 +114,9 @@ public sealed class GameServer : IDisposable
         return player ?? throw new Refusal("Log in first.", Refusal.Unauthorized);
     }
 
-    private static T Read<T>(ReadOnlySpan<byte> body) =>
-        body.Length <= MaxBodyBytes ? Wire.Read<T>(body) : throw new Refusal("The request is too large.");
-
     private static VideoReward ReadVideoReward(string path, ReadOnlySpan<byte> body)
     {
-        Read<EmptyRequest>(body);
+        Wire.Read<EmptyRequest>(body);
         return int.TryParse(path.AsSpan(AdsRewardPrefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var id)
             ? (VideoReward)id
             : throw new Refusal("The reward id is not a number.");

@@ -21,11 +21,12 @@ internal sealed class Client
     /// <summary>The jewels, level and items, read through a request that changes none of them.</summary>
     public Answer Record => Post("ads/reward/4", new { });
 
-    public Answer Post(string path, object body) => Send("POST", path, JsonSerializer.Serialize(body, JsonSerializerOptions.Web));
+    public Answer Post(string path, object body, string? key = null) =>
+        Send("POST", path, JsonSerializer.Serialize(body, JsonSerializerOptions.Web), key);
 
-    public Answer Send(string method, string path, string body)
+    public Answer Send(string method, string path, string body, string? key = null)
     {
-        var (status, bytes) = _server.Handle(method, "/" + path, "Bearer " + Token, Encoding.UTF8.GetBytes(body));
+        var (status, bytes) = _server.Handle(method, "/" + path, "Bearer " + Token, Encoding.UTF8.GetBytes(body), key);
         Assert.Equal((byte)'{', bytes[0]);
         return new Answer(status, Encoding.UTF8.GetString(bytes));
     }

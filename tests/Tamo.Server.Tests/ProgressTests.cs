@@ -103,6 +103,19 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Fact]
+    public void A_repeated_key_repeats_the_answer_only_for_the_same_player_and_login()
+    {
+        static Answer BuyMoves(Client client) => client.Post("users/use-jewel", new { itemId = 2 }, key: "7");
+
+        var first = BuyMoves(_player);
+        Assert.Equal(first, BuyMoves(_player));
+        Assert.Equal(210, _player.Record.Jewels);
+
+        Assert.NotEqual(first.Me("id"), BuyMoves(new Client(_server, "another device")).Me("id"));
+        Assert.Equal(120, BuyMoves(new Client(_server)).Jewels);
+    }
+
+    [Fact]
     public void Jewels_buy_goods_while_they_last()
     {
         var boosters = _player.Post("users/use-jewel", new { itemId = 3 });

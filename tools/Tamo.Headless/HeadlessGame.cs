@@ -127,7 +127,9 @@ public sealed partial class HeadlessGame : IDisposable
         var server = new GameServer(options);
         return (server, new ScriptedNetwork(call =>
         {
-            var answer = server.Handle(call.Method, call.Url, call.Headers.GetValueOrDefault("Authorization"), call.Body);
+            var answer = server.Handle(
+                call.Method, call.Url, call.Headers.GetValueOrDefault("Authorization"), call.Body,
+                call.Headers.GetValueOrDefault(GameServer.RequestKeyHeader));
             return new HttpReply(HttpState.Finished, answer.Status, Encoding.UTF8.GetString(answer.Body));
         }));
     }

@@ -70,7 +70,9 @@ public sealed class LocalServer : IDisposable
             // One byte past the limit is enough to have an oversized body refused.
             var body = new byte[Math.Min(request.ContentLength ?? long.MaxValue, GameServer.MaxBodyBytes + 1)];
             var length = await request.Body.ReadAtLeastAsync(body, body.Length, throwOnEndOfStream: false);
-            answer = game.Handle(request.Method, request.Path.Value ?? "", request.Headers.Authorization, body.AsSpan(0, length));
+            answer = game.Handle(
+                request.Method, request.Path.Value ?? "", request.Headers.Authorization, body.AsSpan(0, length),
+                request.Headers[GameServer.RequestKeyHeader]);
         }
         catch (BadHttpRequestException)
         {

@@ -35,6 +35,12 @@ internal sealed class Database : IDisposable
             player_id  INTEGER NOT NULL REFERENCES players,
             product_id TEXT    NOT NULL
         ) STRICT;
+
+        CREATE TABLE IF NOT EXISTS last_answers (
+            player_id   INTEGER PRIMARY KEY REFERENCES players,
+            request_key BLOB    NOT NULL,
+            body        BLOB    NOT NULL
+        ) STRICT;
         """;
 
     private readonly SqliteConnection _connection;

@@ -5,7 +5,7 @@ using Microsoft.Data.Sqlite;
 
 namespace Tamo.Server;
 
-/// <summary>Reads and writes players, their tokens and their orders.</summary>
+/// <summary>Reads and writes players, their tokens, their orders and the last answer that each was given.</summary>
 internal sealed class PlayerStore(Database database, TimeProvider clock)
 {
     private const int TokenDigits = 64;
@@ -25,6 +25,9 @@ internal sealed class PlayerStore(Database database, TimeProvider clock)
     {
         var token = RandomNumberGenerator.GetHexString(TokenDigits, lowercase: true);
         database.Execute("UPDATE players SET token_hash = $2 WHERE id = $1", player.Id, Hash(token));
+
+        // Every run of the game numbers its requests from the start.
+        database.Execute("DELETE FROM last_answers WHERE player_id = $1", player.Id);
         return token;
     }
 
@@ -54,6 +57,14 @@ internal sealed class PlayerStore(Database database, TimeProvider clock)
     public bool TryRecordOrder(Player player, Order order) => database.Execute(
         "INSERT INTO orders (order_id, player_id, product_id) VALUES ($1, $2, $3) ON CONFLICT DO NOTHING",
         order.OrderId, player.Id, order.ProductId) == 1;
+
+    /// <returns>Null unless the player's last request that succeeded had this key.</returns>
+    public byte[]? FindAnswer(Player player, string requestKey) => database.Query(
+        "SELECT body FROM last_answers WHERE player_id = $1 AND request_key = $2",
+        row => (byte[])row[0], player.Id, Hash(requestKey)).SingleOrDefault();
+
+    public void KeepAnswer(Player player, string requestKey, byte[] body) => database.Execute(
+        "REPLACE INTO last_answers (player_id, request_key, body) VALUES ($1, $2, $3)", player.Id, Hash(requestKey), body);
 
     private Player? Find(string sql, object key)
     {
@@ -89,5 +100,5 @@ internal sealed class PlayerStore(Database database, TimeProvider clock)
         };
     }
 
-    private static byte[] Hash(string token) => SHA256.HashData(Encoding.UTF8.GetBytes(token));
+    private static byte[] Hash(string text) => SHA256.HashData(Encoding.UTF8.GetBytes(text));
 }

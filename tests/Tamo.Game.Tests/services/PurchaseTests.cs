@@ -64,12 +64,13 @@ public sealed class PurchaseTests
     }
 
     [Theory]
-    [InlineData(400, 300)]
-    [InlineData(500, 850)]
-    public void A_refusal_ends_a_purchase_but_a_server_failure_does_not(int status, uint jewelsAfterRestart)
+    [InlineData(400, "{}", 300)]
+    [InlineData(400, "<html>A proxy's own page</html>", 850)]
+    [InlineData(500, "{}", 850)]
+    public void Only_the_servers_own_refusal_ends_a_purchase(int status, string body, uint jewelsAfterRestart)
     {
         using var game = InLobby();
-        game.AnswerWith(status, "{}");
+        game.AnswerWith(status, body);
 
         Global.RequestIAP(Product, _screen.Hear);
         game.Click("Buy");

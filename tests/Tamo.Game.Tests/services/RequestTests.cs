@@ -87,6 +87,38 @@ public sealed class RequestTests
         Assert.Equal(jewels, Global.UserMgr.User.jewel);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_second_try_after_a_lost_answer_is_charged_once_and_a_new_request_again(bool reachedServer)
+    {
+        using var game = InLobby(options: new() { UsesSockets = true });
+
+        LoseAndRepeat(() => Global.RequestGameStart(false, [101], null));
+        Assert.Equal(2u, Global.UserMgr.CountOf(101));
+        LoseAndRepeat(() => Global.RequestUseJewel(2, null));
+        Assert.Equal(210u, Global.UserMgr.User.jewel);
+
+        Global.RequestUseJewel(2, null);
+        game.RunUntilIdle();
+        Assert.Equal(120u, Global.UserMgr.User.jewel);
+
+        void LoseAndRepeat(Action request)
+        {
+            game.Network.Intercept = call =>
+            {
+                if (reachedServer)
+                    game.Network.AskServer(call);
+                return Task.FromResult(new HttpReply(HttpState.TimedOut));
+            };
+            request();
+            game.AcknowledgeLostConnection();
+            game.Network.Intercept = null;
+            request();
+            game.RunUntilIdle();
+        }
+    }
+
     [Fact]
     public void Requests_go_one_at_a_time_and_none_overtakes_another()
     {

@@ -92,6 +92,6 @@ public partial class Global
         }
 
         using var requester = new NetRequester<T>(protocol, method, isEncrypt);
-        NetMgr.Request(requester, OnResponse, result, isShowLoading);
+        NetMgr.Request<T>(requester, OnResponse, result, isShowLoading);
     }
 }

@@ -9,14 +9,15 @@ public partial class Global
         eStatusCode statusCode, IReadOnlyDictionary<string, string> headers, IResProtocol? response, OnNetResultDelegate? result)
     {
         if (statusCode != eStatusCode.Success)
-            OnErrorHandling(statusCode, response, result);
+            OnErrorHandling(statusCode, headers, response, result);
         else if (response is null)
             result?.Invoke(eStatusCode.Fail_500, []);
         else
             Dispatch(statusCode, response, result);
     }
 
-    private static void OnErrorHandling(eStatusCode statusCode, IResProtocol? response, OnNetResultDelegate? result)
+    private static void OnErrorHandling(
+        eStatusCode statusCode, IReadOnlyDictionary<string, string> headers, IResProtocol? response, OnNetResultDelegate? result)
     {
         switch (statusCode)
         {
@@ -36,63 +37,74 @@ public partial class Global
 
     private static void Dispatch(eStatusCode statusCode, IResProtocol? response, OnNetResultDelegate? result)
     {
-        var args = response switch
+        switch (response)
         {
-            LoginResponseProtocol res => OnLoginResult(statusCode, res),
-            UserContentsResponseProtocol res => OnUserContentsResult(res),
-            GameStartResponseProtocol res => OnItemsResult(res.userItems, res.me),
-            GameEndResponseProtocol res => OnGameEndResult(res),
-            UseItemResponseProtocol res => OnItemsResult(res.userItems, res.me),
-            UseJewelResponseProtocol res => OnItemsResult(res.userItems, res.me),
-            AdsRewardResponseProtocol res => OnAdsRewardResult(res),
-            InAppResponseProtocol res => OnInAppResult(res),
-            _ => [],
-        };
-        result?.Invoke(statusCode, args);
+            case LoginResponseProtocol res: OnLoginResult(statusCode, res, result); break;
+            case UserContentsResponseProtocol res: OnUserContentsResult(statusCode, res, result); break;
+            case GameStartResponseProtocol res: OnGameStartResult(statusCode, res, result); break;
+            case GameEndResponseProtocol res: OnGameEndResult(statusCode, res, result); break;
+            case UseItemResponseProtocol res: OnUseItemResult(statusCode, res, result); break;
+            case UseJewelResponseProtocol res: OnUseJewelResult(statusCode, res, result); break;
+            case AdsRewardResponseProtocol res: OnAdsRewardResult(statusCode, res, result); break;
+            case InAppResponseProtocol res: OnInAppResult(statusCode, res, result); break;
+            default: result?.Invoke(statusCode, []); break;
+        }
     }
 
-    private static object[] OnLoginResult(eStatusCode statusCode, LoginResponseProtocol res)
+    private static void OnLoginResult(eStatusCode statusCode, LoginResponseProtocol res, OnNetResultDelegate? result)
     {
         UserMgr.UpdateSyncUserData(res.me);
         UserMgr.UpdateProtocolToken(res.token);
         if (statusCode == eStatusCode.Success)
             IAPManager.ValidateUnconfirmed();
-        return [res.forceUpdate];
+        result?.Invoke(statusCode, [res.forceUpdate]);
     }
 
-    private static object[] OnUserContentsResult(UserContentsResponseProtocol res)
+    private static void OnUserContentsResult(
+        eStatusCode statusCode, UserContentsResponseProtocol res, OnNetResultDelegate? result)
     {
         UserMgr.UpdateSyncUserContentsData(res.userBonusReward, res.userItems);
-        return [];
+        result?.Invoke(statusCode, []);
     }
 
-    private static object[] OnItemsResult(List<UserItemData> userItems, UserData me)
-    {
-        UserMgr.UpdateSyncUserContentsData(userItems);
-        UserMgr.UpdateSyncUserData(me);
-        return [];
-    }
+    private static void OnGameStartResult(eStatusCode statusCode, GameStartResponseProtocol res, OnNetResultDelegate? result) =>
+        OnItemsChanged(statusCode, res.userItems, res.me, result);
 
-    private static object[] OnGameEndResult(GameEndResponseProtocol res)
+    private static void OnGameEndResult(eStatusCode statusCode, GameEndResponseProtocol res, OnNetResultDelegate? result)
     {
         UserMgr.UpdateSyncUserContentsData(res.userBonusReward, res.userItems);
         UserMgr.UpdateSyncUserData(res.me);
-        return [res.rewardList];
+        result?.Invoke(statusCode, [res.rewardList]);
     }
 
-    private static object[] OnAdsRewardResult(AdsRewardResponseProtocol res)
+    private static void OnUseItemResult(eStatusCode statusCode, UseItemResponseProtocol res, OnNetResultDelegate? result) =>
+        OnItemsChanged(statusCode, res.userItems, res.me, result);
+
+    private static void OnUseJewelResult(eStatusCode statusCode, UseJewelResponseProtocol res, OnNetResultDelegate? result) =>
+        OnItemsChanged(statusCode, res.userItems, res.me, result);
+
+    private static void OnAdsRewardResult(eStatusCode statusCode, AdsRewardResponseProtocol res, OnNetResultDelegate? result)
     {
         UserMgr.UpdateSyncUserContentsData(res.userBonusReward, res.userItems);
         UserMgr.UpdateRewardData(res.rewards);
         UserMgr.UpdateSyncUserData(res.me);
-        return [res.rewards];
+        result?.Invoke(statusCode, [res.rewards]);
     }
 
-    private static object[] OnInAppResult(InAppResponseProtocol res)
+    private static void OnInAppResult(eStatusCode statusCode, InAppResponseProtocol res, OnNetResultDelegate? result)
     {
+        if (NetMgr.CurrentProtocol is InAppRequestProtocol sent)
+            IAPManager.PurchaseComplate(sent.receipt, statusCode);
         UserMgr.UpdateRewardData(res.userItems);
         UserMgr.UpdateSyncUserData(res.me);
-        return [];
+        result?.Invoke(statusCode, []);
+    }
+
+    private static void OnItemsChanged(eStatusCode statusCode, List<UserItemData> items, UserData me, OnNetResultDelegate? result)
+    {
+        UserMgr.UpdateSyncUserContentsData(items);
+        UserMgr.UpdateSyncUserData(me);
+        result?.Invoke(statusCode, []);
     }
 
     private static void ReturnToTitle() => PageMgr.Transition(new PageTransition(new LoadingInfo(

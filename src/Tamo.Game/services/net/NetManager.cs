@@ -11,10 +11,17 @@ public sealed class NetManager : GlobalManagerBase<NetManagerSetting>
     private const string HeaderValue = "application/json";
 
     private readonly Queue<ReqQueued> _reqQueue = [];
+    private readonly RequestKeys _keys = new();
     private bool _isNetAction;
+    private bool _showLoading;
+    private OnResponseDelegate? _curResponse;
+    private OnNetResultDelegate? _curResult;
     private Reachability _connectState;
 
     public bool IsConnected => _connectState != Reachability.NotReachable;
+
+    /// <summary>The record of the request that is on its way, or whose answer is being handed back.</summary>
+    public IReqProtocol? CurrentProtocol { get; private set; }
 
     /// <summary>No request is on its way or waiting.</summary>
     public bool IsIdle => !_isNetAction && _reqQueue.Count == 0;
@@ -35,8 +42,9 @@ public sealed class NetManager : GlobalManagerBase<NetManagerSetting>
     {
         if (Device.Reachability is var reachability && reachability != _connectState)
         {
+            Log("_connectState change");
             _connectState = reachability;
-            Log($"_connectState change : {reachability}");
+            Log(reachability);
         }
 
         if (IsConnected && !_isNetAction && _reqQueue.TryDequeue(out var next))
@@ -47,7 +55,7 @@ public sealed class NetManager : GlobalManagerBase<NetManagerSetting>
     }
 
     /// <summary>Calls <paramref name="response"/> once, on a later frame; with <c>LostConnect</c> when no answer came.</summary>
-    public void Request<T>(NetRequester<T> requester, OnResponseDelegate response, OnNetResultDelegate? result, bool showLoading)
+    public void Request<T>(INetReq requester, OnResponseDelegate response, OnNetResultDelegate? result, bool showLoading)
         where T : IResProtocol
     {
         if (!IsConnected || requester.ReqProtocol is not { } protocol)
@@ -68,33 +76,34 @@ public sealed class NetManager : GlobalManagerBase<NetManagerSetting>
     public void ClearAction()
     {
         Log("ClearAction");
-        _isNetAction = false;
+        (_isNetAction, _curResponse, CurrentProtocol) = (false, null, null);
     }
 
     private void Start(ReqQueued request)
     {
-        _isNetAction = true;
+        (_isNetAction, CurrentProtocol) = (true, request.ReqProtocol);
+        (_showLoading, _curResponse, _curResult) = (request.ShowLoading, request.Response, request.Result);
         Global.Instance.StartRoutine(Exchange(request), onError: _ => ClearAction());
     }
 
     // The exchange counts as in flight until the screen has been told, so a request that the screen makes then is queued.
     private Routine Exchange(ReqQueued request)
     {
-        if (request.ShowLoading)
+        if (_showLoading)
             Global.WidgetMgr.ShowWaitNetwork();
 
         Log($"httpReq.Send() => Wait for : {request.Uri}");
         var exchange = BuildCall(request)?.Send();
         yield return exchange is null ? Wait.NextFrame : Wait.For(exchange);
 
-        if (request.ShowLoading)
+        if (_showLoading)
             Global.WidgetMgr.HideWaitNetwork();
 
         Deliver(request, exchange?.Reply ?? new HttpReply(HttpState.Error, Error: "The body could not be enciphered."));
         ClearAction();
     }
 
-    private static HttpCall? BuildCall(ReqQueued request)
+    private HttpCall? BuildCall(ReqQueued request)
     {
         var users = Global.UserMgr;
         request.ReqProtocol.UserId(users.User.id != 0 ? users.User.id : users.Account.UserID);
@@ -110,6 +119,7 @@ public sealed class NetManager : GlobalManagerBase<NetManagerSetting>
         {
             [HeaderName] = HeaderValue,
             ["Authorization"] = "Bearer " + users.ProtocolToken,
+            [RequestKeys.HeaderName] = _keys.KeyFor(request.Uri, json, isAwaited: request.ShowLoading),
         };
         return new HttpCall(request.HttpMethods.ToString(), request.Uri, headers, Encoding.UTF8.GetBytes(body))
         {
@@ -124,14 +134,20 @@ public sealed class NetManager : GlobalManagerBase<NetManagerSetting>
             LogError(reply.State == HttpState.TimedOut
                 ? $"Http Timeout({request.Uri} : {reply.State})"
                 : $"Http Error({request.Uri}): {reply.Error}");
-            request.Response(eStatusCode.LostConnect, reply.Headers, null, request.Result);
+            _curResponse?.Invoke(eStatusCode.LostConnect, reply.Headers, null, _curResult);
             return;
         }
 
         Log($"[ Wait End ] : {request.Uri}, state : {reply.State}, stateCode : {reply.Status}, isEncrypt : {request.IsEncrypt}");
         var status = (eStatusCode)reply.Status;
         var text = status == eStatusCode.Success && request.IsEncrypt ? HTTPAsist.Decrypt(reply.Text) : reply.Text;
-        request.Response(status, reply.Headers, ReadRecord(text, request.ResponseType), request.Result);
+        var record = ReadRecord(text, request.ResponseType);
+        if (status != eStatusCode.Success)
+            LogError($"[ Fail - {reply.Status} ] {request.Uri}");
+        else if (record is not null)
+            _keys.Settle();
+
+        _curResponse?.Invoke(status, reply.Headers, record, _curResult);
     }
 
     private static IResProtocol? ReadRecord(string? text, Type type)

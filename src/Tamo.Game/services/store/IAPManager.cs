@@ -15,12 +15,13 @@ public sealed class IAPManager : GlobalManagerBase<IAPManagerSetting>, IStoreLis
     private IStoreController? _storeController;
     private IStoreExtensions? _storeExtensionProvider;
     private bool _purchaseInProgress;
-    private Action<Purchase>? _onPurchaseSuccess;
-    private Action<PurchaseFailure>? _onPurchaseFail;
 
     public static string IAPPublicKey => App.Setting("StorePublicKey");
 
     public bool IsStoreInitialized => IsInitialized();
+
+    private Action<Purchase>? OnPurchaseSuccess { get; set; }
+    private Action<PurchaseFailure>? OnPurchaseFail { get; set; }
 
     public override void OnAppStart(ManagerSettingBase managerSetting)
     {
@@ -40,12 +41,19 @@ public sealed class IAPManager : GlobalManagerBase<IAPManagerSetting>, IStoreLis
     public void InitializePurchasing()
     {
         Platform.Log.Info($"[IAPManager] InitializePurchasing, on a phone : {Device.IsPhone}");
-        if (!Device.IsPhone || IsInitialized())
+        if (!Device.IsPhone)
             return;
 
+        Platform.Log.Info("[IAPManager] IsInitialized()");
+        if (IsInitialized())
+            return;
+
+        Platform.Log.Info("[IAPManager] InitializePurchasing 1");
+        var store = World.Current.Service<IStore>();
+        Platform.Log.Info("[IAPManager] InitializePurchasing 11");
         var rows = Global.GameDataMgr.GetIAPListOrNull() ?? [];
         var configuration = new StoreConfiguration([.. rows.Select(row => row.productId).OfType<string>()], IAPPublicKey);
-        World.Current.Service<IStore>().Initialize(this, configuration);
+        store.Initialize(this, configuration);
     }
 
     /// <returns>Whether the store was asked. A refusal shows nothing and calls neither continuation.</returns>
@@ -61,7 +69,7 @@ public sealed class IAPManager : GlobalManagerBase<IAPManagerSetting>, IStoreLis
         if (_purchaseInProgress)
             return false;
 
-        if (GetProduct(productID) is not { IsAvailable: true } product)
+        if (Find(productID) is not { IsAvailable: true } product)
         {
             LogError("BuyProductID: FAIL. Not purchasing product, either is not found or is not available for purchase");
             return false;
@@ -69,15 +77,20 @@ public sealed class IAPManager : GlobalManagerBase<IAPManagerSetting>, IStoreLis
 
         Log($"Purchasing product asychronously: {productID}");
         Global.WidgetMgr.ShowWaitNetwork();
-        (_purchaseInProgress, _onPurchaseSuccess, _onPurchaseFail) = (true, success, fail);
+        (_purchaseInProgress, OnPurchaseSuccess, OnPurchaseFail) = (true, success, fail);
         _storeController.InitiatePurchase(product);
         return true;
     }
 
-    public Product? GetProduct(string? id) => _storeController?.Products.FirstOrDefault(product => product.Id == id);
+    public Product? GetProduct(string? id)
+    {
+        if (!IsInitialized())
+            LogError("GetProduct FAIL. Not initialized.");
+        return Find(id);
+    }
 
     /// <summary>The store's own text for the product's price; empty when it has none.</summary>
-    public string FindProducts(string? strProductID) => GetProduct(strProductID)?.PriceText ?? "";
+    public string FindProducts(string? strProductID) => Find(strProductID)?.PriceText ?? "";
 
     public void RestorePurchases()
     {
@@ -103,11 +116,23 @@ public sealed class IAPManager : GlobalManagerBase<IAPManagerSetting>, IStoreLis
             return;
 
         var (currency, price) = (purchase.Product.CurrencyCode, purchase.Product.Price.ToString(CultureInfo.CurrentCulture));
-        Global.RequestInApp(data, signature, purchase.Receipt, currency, price, (statusCode, args) =>
-        {
-            PurchaseComplate(purchase, statusCode);
-            result?.Invoke(statusCode, args);
-        });
+        Global.RequestInApp(data, signature, purchase.Receipt, currency, price, result);
+    }
+
+    /// <summary>Confirms the purchase at the store if the server's answer accepts or refuses its receipt.</summary>
+    public void PurchaseComplate(string receipt, eStatusCode statusCode)
+    {
+        var isJudged = statusCode is eStatusCode.Success or eStatusCode.Fail_400;
+        if (!isJudged || _unconfirmed.Find(purchase => purchase.Receipt == receipt) is not { } judged)
+            return;
+
+        _unconfirmed.Remove(judged);
+        _storeController?.ConfirmPendingPurchase(judged);
+        if (statusCode != eStatusCode.Success)
+            return;
+
+        Global.BrazeMgr.IAPBrazeEvent(judged, "");
+        SetPayAppEvent(judged.Product.Id);
     }
 
     /// <summary>Sends every purchase that the server has not yet judged. The server grants an order only once.</summary>
@@ -131,10 +156,16 @@ public sealed class IAPManager : GlobalManagerBase<IAPManagerSetting>, IStoreLis
         if (!_unconfirmed.Contains(purchase))
             _unconfirmed.Add(purchase);
 
-        if (_onPurchaseSuccess is not null)
-            _onPurchaseSuccess(purchase);
+        if (OnPurchaseSuccess is not null)
+        {
+            Log("Send Purchase Success");
+            OnPurchaseSuccess(purchase);
+        }
         else if (Global.UserMgr.ProtocolToken.Length > 0)
+        {
             Validate(purchase, null);
+        }
+
         return PurchaseProcessing.Pending;
     }
 
@@ -142,11 +173,17 @@ public sealed class IAPManager : GlobalManagerBase<IAPManagerSetting>, IStoreLis
     {
         Log($"( Purchase failed ) id : {product.Id} , reason : {reason} ");
         EndWait();
-        _onPurchaseFail?.Invoke(reason);
+        if (OnPurchaseFail is null)
+            return;
+
+        Log("Send Purchase Failed Reason");
+        OnPurchaseFail(reason);
     }
 
     public void OnInitialized(IStoreController controller, IStoreExtensions extensions) =>
         (_storeController, _storeExtensionProvider) = (controller, extensions);
+
+    private Product? Find(string? id) => _storeController?.Products.FirstOrDefault(product => product.Id == id);
 
     private void EndWait()
     {
@@ -156,19 +193,10 @@ public sealed class IAPManager : GlobalManagerBase<IAPManagerSetting>, IStoreLis
         _purchaseInProgress = false;
     }
 
-    private void PurchaseComplate(Purchase purchase, eStatusCode statusCode)
+    private static void SetPayAppEvent(string productId)
     {
-        var isJudged = statusCode is eStatusCode.Success or eStatusCode.Fail_400;
-        if (!isJudged || !_unconfirmed.Remove(purchase))
-            return;
-
-        _storeController?.ConfirmPendingPurchase(purchase);
-        if (statusCode != eStatusCode.Success)
-            return;
-
-        Global.BrazeMgr.IAPBrazeEvent(purchase, "");
         using var pay = new FBAppEvent_Pay();
-        pay.SetPay(purchase.Product.Id);
+        pay.SetPay(productId);
         Global.FaceBookMgr.LogAppEvent(pay);
     }
 
@@ -182,5 +210,11 @@ public sealed class IAPManager : GlobalManagerBase<IAPManagerSetting>, IStoreLis
         {
             return null;
         }
+    }
+
+    /// <summary>The shape of a receipt from Apple's store, whose payload is one opaque text.</summary>
+    public sealed class IPhonePayLoad
+    {
+        public string Payload = "";
     }
 }

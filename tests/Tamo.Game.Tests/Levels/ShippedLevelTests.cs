@@ -1,0 +1,67 @@
+using Tamo.Levels;
+
+namespace Tamo.Game.Tests;
+
+public class ShippedLevelTests
+{
+    private const int Mechanics = 19, GoalPictures = 18, FewestLevelsForAMechanic = 5;
+
+    private static readonly int[] Numbers = [.. Enumerable.Range(1, (int)Constants.MAX_LEVEL)];
+
+    [Fact]
+    public void Every_level_gives_the_engine_what_it_needs()
+    {
+        List<string> errors = [];
+        using var game = new HeadlessGame();
+        foreach (var number in Numbers)
+        {
+            try
+            {
+                errors.AddRange(Open(game, number).Errors.Select(error => $"Level {number}: {error}"));
+            }
+            catch (GameFaultException fault)
+            {
+                errors.Add($"Level {number}: {fault.Message}");
+            }
+        }
+
+        Assert.True(errors is [], string.Join('\n', errors));
+    }
+
+    [Fact]
+    public void The_levels_differ_and_use_every_mechanic_and_goal_picture()
+    {
+        List<string> boards = [], mechanics = [], pictures = [];
+        using var game = new HeadlessGame();
+        foreach (var number in Numbers)
+        {
+            mechanics.AddRange(Open(game, number).Mechanics);
+            boards.Add(GameState.Instance.leveldata!.board_rawdata);
+            pictures.AddRange(GameState.Instance.collectTargets.Select(goal => goal.GetIconPrefabString()));
+        }
+
+        Assert.Distinct(boards);
+        Assert.Equal(GoalPictures, pictures.Distinct().Count());
+        Assert.Equal(Mechanics, mechanics.Distinct().Count());
+        Assert.DoesNotContain(mechanics.CountBy(mechanic => mechanic), uses => uses.Value < FewestLevelsForAMechanic);
+    }
+
+    [Fact]
+    public void The_level_files_are_written_from_their_drawings()
+    {
+        var designs = EpisodeReader.ReadAll();
+        var folder = Path.Combine(new HeadlessOptions().AssetsDir, "LevelDatas");
+
+        Assert.Equal(Numbers, designs.Select(design => design.Number));
+        Assert.Empty(
+            from design in designs
+            where File.ReadAllText(Path.Combine(folder, $"{design.Number}.json")) != new LevelWriter(design).ToJson()
+            select $"Level {design.Number} differs from its drawing: run tools/Tamo.Levels.");
+    }
+
+    private static LevelInspection Open(HeadlessGame game, int number)
+    {
+        game.StartLevel((uint)number);
+        return new LevelInspection(number, game.Engine.Board, GameState.Instance);
+    }
+}

@@ -4,7 +4,7 @@ namespace Tamo.Game.Tests;
 
 public class ShippedLevelTests
 {
-    private const int Mechanics = 19, GoalPictures = 18, FewestLevelsForAMechanic = 5;
+    private const int Mechanics = 20, GoalPictures = 18, FewestLevelsForAMechanic = 5;
 
     private static readonly int[] Numbers = [.. Enumerable.Range(1, (int)Constants.MAX_LEVEL)];
 

@@ -85,6 +85,22 @@ public class TurnTests
     }
 
     [Fact]
+    public void Hammer_that_has_struck_can_no_longer_be_cancelled()
+    {
+        using var play = Play.Start(OneMatch);
+        var completed = 0;
+        play.State.ITEM_COMPLETED += () => completed++;
+        play.State.CurrentItem = E_ItemsType.SINGLEHAMMER;
+        play.Tap(5, 0);
+
+        play.State.CurrentItem = E_ItemsType.NONE;
+
+        Assert.Equal(ITEM, play.EngineState);
+        play.Settle();
+        Assert.Equal((1, 20), (completed, play.State.CurrentMove));
+    }
+
+    [Fact]
     public void Lone_special_block_is_a_move_in_the_first_turn_and_asks_for_a_shuffle_from_the_second()
     {
         using var play = Play.Start("| # | # r g r b r");

@@ -93,6 +93,8 @@ public sealed partial class GameEngine
         state.CurrentRewardCoin = 0;
         state.RewardedMoveCnt = 0;
         state.boosterApplied = false;
+        // A booster that found no room waits for a later turn of its own level, never for the next level.
+        state.boosters.Clear();
         RecordCurrentMoveToGameState();
     }
 

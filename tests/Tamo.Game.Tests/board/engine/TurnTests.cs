@@ -147,6 +147,17 @@ public class TurnTests
     }
 
     [Fact]
+    public void Booster_that_found_no_room_stays_with_its_own_level()
+    {
+        using var play = Play.Open("r:LC g:LC b:LC");
+        play.State.booster_2 = true;
+        play.Settle();
+        Assert.Equal([E_Blocktype.RAINBOW], play.State.boosters);
+
+        play.Reopen(OneMatch).Settle().AssertBoard("r r g r b y");
+    }
+
+    [Fact]
     public void Tear_down_counts_nothing_for_the_goals_of_the_next_level()
     {
         using var play = Play.Start("r @ g r b r");

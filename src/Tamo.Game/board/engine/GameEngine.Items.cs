@@ -18,9 +18,10 @@ public sealed partial class GameEngine
     /// The item bar also cancels when it sets itself up. That must not cut the opening short,
     /// but in the player's turn it is what switches the fresh bar on.
     /// </summary>
+    /// <remarks>An item that has struck is past cancelling: its turn ends when it is done, and only then is it paid for.</remarks>
     public void OnItemCanceled()
     {
-        if (_enumEngineState is not (ITEM or USERTURN))
+        if (_enumEngineState is not (ITEM or USERTURN) || State.IsItemTurn)
             return;
         SetStateUserTurn(false);
         GameItemManager.Instance.CancelCurrentItem();

@@ -82,7 +82,7 @@ public sealed partial class GameEngine
     public void InitGameState()
     {
         var state = State;
-        state.IsLevelStarted = state.isFirstUserturnStarted = state.IsItemTurn = false;
+        state.IsLevelStarted = state.isFirstUserturnStarted = state.isFinaleStarted = state.IsItemTurn = false;
         state.IsBoardFreeze = state.bringdownCollectedAtThisTurn = false;
         state.EndCombo();
         state.CurrentMove = LevelData.move;
@@ -91,7 +91,10 @@ public sealed partial class GameEngine
         state.bringdownCountOnBoard = 0;
         state.CurrentScore = 0;
         state.CurrentRewardCoin = 0;
+        state.RewardedMoveCnt = 0;
         state.boosterApplied = false;
+        // A booster that found no room waits for a later turn of its own level, never for the next level.
+        state.boosters.Clear();
         RecordCurrentMoveToGameState();
     }
 

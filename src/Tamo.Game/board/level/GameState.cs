@@ -40,7 +40,14 @@ public sealed partial class GameState : MonoSingleton<GameState>
     public bool isQuitRequested;
     public bool IsLevelStarted;
     public bool isFirstUserturnStarted;
+
+    /// <summary>Cleared with every level; the finale itself goes by the engine's state.</summary>
+    public bool isFinaleStarted;
+
     public bool IsItemTurn;
+
+    /// <summary>Moves given for watching a video in this level.</summary>
+    public int RewardedMoveCnt;
 
     private int _intCurrentMove;
     private int _intCurrentLevel;

@@ -85,6 +85,22 @@ public class TurnTests
     }
 
     [Fact]
+    public void Hammer_that_has_struck_can_no_longer_be_cancelled()
+    {
+        using var play = Play.Start(OneMatch);
+        var completed = 0;
+        play.State.ITEM_COMPLETED += () => completed++;
+        play.State.CurrentItem = E_ItemsType.SINGLEHAMMER;
+        play.Tap(5, 0);
+
+        play.State.CurrentItem = E_ItemsType.NONE;
+
+        Assert.Equal(ITEM, play.EngineState);
+        play.Settle();
+        Assert.Equal((1, 20), (completed, play.State.CurrentMove));
+    }
+
+    [Fact]
     public void Lone_special_block_is_a_move_in_the_first_turn_and_asks_for_a_shuffle_from_the_second()
     {
         using var play = Play.Start("| # | # r g r b r");
@@ -128,6 +144,17 @@ public class TurnTests
 
         play.Settle().Swap(3, 0, 2, 0).AssertBoard(". . . g b y");
         Assert.Equal((60, 19), (play.State.CurrentScore, play.State.CurrentMove));
+    }
+
+    [Fact]
+    public void Booster_that_found_no_room_stays_with_its_own_level()
+    {
+        using var play = Play.Open("r:LC g:LC b:LC");
+        play.State.booster_2 = true;
+        play.Settle();
+        Assert.Equal([E_Blocktype.RAINBOW], play.State.boosters);
+
+        play.Reopen(OneMatch).Settle().AssertBoard("r r g r b y");
     }
 
     [Fact]

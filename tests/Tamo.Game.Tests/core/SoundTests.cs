@@ -56,6 +56,20 @@ public sealed class SoundTests : IDisposable
         Assert.Equal(expected, string.Join(' ', Heard));
     }
 
+    [Theory]
+    [InlineData(Constants.LOBBY_PAGE_NAME, true, "LobbyBGM")]
+    [InlineData(Constants.LOBBY_PAGE_NAME, false, "IngameBGM")]
+    [InlineData(Constants.TITLE_PAGE_NAME, true, "IngameBGM")]
+    public void Only_a_page_that_loads_its_scene_chooses_its_tune(string page, bool sceneLoad, string expected)
+    {
+        _game.Step();
+
+        Sound.OnPageEnter(page, sceneLoad);
+        _game.RunFor(1);
+
+        Assert.Equal([expected], Heard);
+    }
+
     [Fact]
     public void An_effect_is_dropped_when_it_may_sound_only_once_or_all_channels_are_busy()
     {

@@ -65,6 +65,28 @@ public sealed class ResourceTests : IDisposable
     }
 
     [Fact]
+    public void The_shipped_tables_hold_the_unlocks_prices_and_rewards_that_the_screens_count_on()
+    {
+        var tables = Global.GameDataMgr;
+        Assert.True(tables.TryGetGameData<AdsSerializable>(out var rewards));
+
+        Assert.Equal("101:4 102:7 103:10 201 202", Rows(tables.GetItemListOrNull(), Unlock));
+        Assert.Equal(
+            "1:5=100 2:5=90 3:101x3=120 4:102x3=180 5:103x3=150 6:201x3=150 7:202x3=210",
+            Rows(tables.GetJewelBuyListOrNull(), Goods));
+        Assert.Equal([1, 2, 4, 6], rewards.data!.Select(reward => reward.id));
+        Assert.Equal(
+            "1:100@0.99 2:550@4.99 3:1200@9.99 4:2500@19.99 5:6500@49.99", Rows(tables.GetIAPGoodsListOrNull(), Jewels));
+
+        static string Rows<T>(List<T>? rows, Func<T, string> show) => string.Join(' ', rows!.Select(show));
+        static string Unlock(Item item) => item.id > 200 ? $"{item.id}" : $"{item.id}:{item.unlockLevel}";
+        static string Goods(JewelGoods goods) =>
+            $"{goods.id}:{(goods.id > 2 ? $"{goods.refId}x" : "")}{goods.refCount}={goods.jewelPrice}";
+        string Jewels(IAPGoods goods) => FormattableString.Invariant(
+            $"{goods.productGrade}:{goods.refCount}@{tables.GetIAPProductOrNull(goods.iapId).aosPrice}");
+    }
+
+    [Fact]
     public void A_missing_level_file_leaves_the_record_alone()
     {
         PacketGameInfo? record = null;

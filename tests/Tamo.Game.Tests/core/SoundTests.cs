@@ -26,6 +26,18 @@ public sealed class SoundTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_mixer_has_every_snapshot_and_a_group_for_each_tune()
+    {
+        var mixer = _game.World.Scene.Find<MainMixer>()!;
+        string[] families = ["Ingame", "Lobby", "IngameWin", "IngameLose"];
+
+        Assert.All(
+            families.SelectMany(family => new[] { family, $"{family}_M_BGM", $"{family}_M_SFX" }).Append("Mute_All"),
+            name => Assert.NotNull(mixer.Mixer.FindSnapshot(name)));
+        Assert.Equal(4, mixer.LoopBgmSources.Select(source => source.Group).Distinct().Count());
+    }
+
     [Theory]
     [InlineData(eBGMType.LOBBY_BGM, true, true, "LobbyBGM sfx_item_hammer")]
     [InlineData(eBGMType.LOBBY_BGM, true, false, "LobbyBGM")]
@@ -42,6 +54,20 @@ public sealed class SoundTests : IDisposable
         Sound.PlayIngameSFX("hammer");
 
         Assert.Equal(expected, string.Join(' ', Heard));
+    }
+
+    [Theory]
+    [InlineData(Constants.LOBBY_PAGE_NAME, true, "LobbyBGM")]
+    [InlineData(Constants.LOBBY_PAGE_NAME, false, "IngameBGM")]
+    [InlineData(Constants.TITLE_PAGE_NAME, true, "IngameBGM")]
+    public void Only_a_page_that_loads_its_scene_chooses_its_tune(string page, bool sceneLoad, string expected)
+    {
+        _game.Step();
+
+        Sound.OnPageEnter(page, sceneLoad);
+        _game.RunFor(1);
+
+        Assert.Equal([expected], Heard);
     }
 
     [Fact]

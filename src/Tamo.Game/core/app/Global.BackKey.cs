@@ -28,7 +28,7 @@ public sealed partial class Global
     {
         switch (popup)
         {
-            case SystemPopupWidget:
+            case LoadingPopupWidget or SystemPopupWidget:
                 break;
             case GameStartPopupWidget levelStart when Navigation.IsInLevelScene:
                 levelStart.ClosePopup();

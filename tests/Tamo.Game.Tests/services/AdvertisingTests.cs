@@ -136,6 +136,35 @@ public sealed class AdvertisingTests
         Assert.Single(game.World.Scene.Roots.SelectMany(root => root.GetAllInChildren<TipStrip>()));
     }
 
+    [Fact]
+    public void A_failed_load_asks_for_one_video_however_many_were_watched()
+    {
+        using var game = InLobby();
+        var network = new FlakyVideoAds(game.World.Service<IAdNetwork>());
+        game.World.Provide<IAdNetwork>(network);
+
+        // The house video that is already loaded is watched first; from then on the flaky one serves.
+        for (var watched = 0; watched < 3; watched++)
+        {
+            Global.AdsMgr.showReward(_rewards.Add);
+            if (watched == 0)
+            {
+                game.RunFor(RewardCard.CountdownSeconds);
+                game.Click("Collect");
+                game.RunFor(0.2f);
+            }
+            else
+            {
+                network.Video.Watch();
+            }
+        }
+
+        Assert.Equal(3, _rewards.Count(reward => reward is not null));
+        var loads = network.Video.Loads;
+        network.Video.Fail();
+        Assert.Equal((loads + 1, true), (network.Video.Loads, Global.AdsMgr.isRewardLoaded()));
+    }
+
     /// <summary>A network whose interstitials link out of the app, which house cards never do.</summary>
     private sealed class LinkingAds(IAdNetwork house) : IAdNetwork
     {
@@ -173,5 +202,51 @@ public sealed class AdvertisingTests
         public void Leave() => LeavingApplication?.Invoke();
 
         public void Close() => Closed?.Invoke();
+    }
+
+    /// <summary>A network whose one video can fail to load, which a house video never does.</summary>
+    private sealed class FlakyVideoAds(IAdNetwork house) : IAdNetwork
+    {
+        public FlakyVideo Video { get; } = new();
+        public AdUnits TestUnits => house.TestUnits;
+        public IRewardedAd Rewarded => Video;
+
+        public void Initialize(string appId) => house.Initialize(appId);
+
+        public void RequestAdvertisingId(Action<string> received) => house.RequestAdvertisingId(received);
+
+        public IBannerAd CreateBanner(string unitId, AdPosition position) => house.CreateBanner(unitId, position);
+
+        public IInterstitialAd CreateInterstitial(string unitId) => house.CreateInterstitial(unitId);
+    }
+
+    private sealed class FlakyVideo : IRewardedAd
+    {
+        public event Action<string>? FailedToLoad;
+
+        public event Action<AdReward>? Rewarded;
+
+        public event Action? Closed;
+
+        public event Action? LeavingApplication { add { } remove { } }
+
+        public bool IsLoaded { get; private set; }
+        public int Loads { get; private set; }
+
+        public void Load(AdRequest request, string unitId) => (Loads, IsLoaded) = (Loads + 1, true);
+
+        public void Show() => IsLoaded = false;
+
+        public void Watch()
+        {
+            Rewarded?.Invoke(new AdReward("tip", 1));
+            Closed?.Invoke();
+        }
+
+        public void Fail()
+        {
+            IsLoaded = false;
+            FailedToLoad?.Invoke("no fill");
+        }
     }
 }

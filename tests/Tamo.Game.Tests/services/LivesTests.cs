@@ -51,6 +51,19 @@ public sealed class LivesTests : IDisposable
         Assert.Equal(TimeSpan.FromMinutes(20), lives.ChargingLeftTime);
     }
 
+    [Fact]
+    public void A_clock_set_back_gives_nothing_until_it_passes_the_start_again()
+    {
+        var lives = Saved(2, minutesAgo: -20);
+
+        lives.HeartBeat(0);
+        Assert.Equal((2u, TimeSpan.FromMinutes(50)), (lives.LifeCount, lives.ChargingLeftTime));
+
+        _game.UtcNow += TimeSpan.FromMinutes(51);
+        lives.HeartBeat(0);
+        Assert.Equal(3u, lives.LifeCount);
+    }
+
     [Theory]
     [InlineData(2, 5)]
     [InlineData(6, 6)]

@@ -138,6 +138,38 @@ public sealed class RequestTests
     }
 
     [Fact]
+    public void Only_a_hammer_goes_without_the_wait_indicator_even_behind_a_request_with_it()
+    {
+        using var game = InLobby();
+        var answers = new Queue<(TaskCompletionSource<HttpReply> Held, HttpReply Reply)>();
+        game.Network.Intercept = call =>
+        {
+            var held = new TaskCompletionSource<HttpReply>();
+            answers.Enqueue((held, game.Network.AskServer(call)));
+            return held.Task;
+        };
+        bool IsWaitShown() => game.Shown<LoadingPopupWidget>() is not null;
+        void AnswerAndStep()
+        {
+            var (held, reply) = answers.Dequeue();
+            held.SetResult(reply);
+            game.RunFor(0.2f);
+        }
+
+        Global.RequestUseJewel(2, null);
+        Global.RequestUseItem(201, _screen.Hear);
+        game.RunFor(0.2f);
+        Assert.True(IsWaitShown());
+
+        AnswerAndStep();
+        Assert.Equal((false, 1), (IsWaitShown(), answers.Count));
+
+        AnswerAndStep();
+        Assert.Equal([eStatusCode.Success], _screen.Heard);
+        Assert.False(IsWaitShown());
+    }
+
+    [Fact]
     public void Offline_every_new_request_hears_of_it_once_while_queued_ones_wait()
     {
         using var game = InLobby();

@@ -61,6 +61,28 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void The_saved_device_identity_outlives_a_new_device_id()
+    {
+        var folder = Directory.CreateTempSubdirectory("tamo-");
+        using (var game = new HeadlessGame(new() { DataDir = folder.FullName }))
+        {
+            game.RunUntil(() => Global.UserMgr.User.id != 0);
+            var (firstId, player) = (Device.Id, Global.UserMgr.User.id);
+
+            File.Delete(Path.Combine(folder.FullName, StandInServices.DeviceIdFile));
+            game.Restart();
+            game.RunUntil(() => game.Network.CountOf("users/login") == 2 && Global.UserMgr.User.id != 0);
+
+            var login = game.Network.Calls.Last(call => call.Url.EndsWith("users/login", StringComparison.Ordinal));
+            Assert.NotEqual(firstId, Device.Id);
+            Assert.Equal(firstId, Json.Read<LoginRequestProtocol>(login.Text()).deviceId);
+            Assert.Equal(player, Global.UserMgr.User.id);
+        }
+
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
     public void Each_data_folder_makes_its_own_secrets_once_and_keeps_them_to_its_owner()
     {
         var folder = Directory.CreateTempSubdirectory("tamo-");

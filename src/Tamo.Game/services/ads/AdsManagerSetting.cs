@@ -10,4 +10,11 @@ public sealed class AdsManagerSetting : ManagerSettingBase
     public string AndroidBannerAdID { get; init; } = "";
     public string AndroindInterstitialAdID { get; init; } = "";
     public string AndroidRewardAdID { get; init; } = "";
+
+    /// <summary>Kept for an iPhone build; the Android ids serve there too, so nothing reads these.</summary>
+    public string iOSAppID { get; init; } = "";
+
+    public string iOSBannerAdID { get; init; } = "";
+    public string iOSInterstitialAdID { get; init; } = "";
+    public string iOSRewardAdID { get; init; } = "";
 }

@@ -3,6 +3,12 @@ namespace Tamo.Manager;
 /// <summary>Forwards analytics events to Firebase, with every value as text.</summary>
 public sealed class FirebaseManager : GlobalManagerBase<FirebaseManagerSetting>
 {
+    /// <summary>Events need no sign-in, so nothing sets this or the two below.</summary>
+    public bool IsAuth { get; private set; }
+
+    public string? FirebaseUserId { get; private set; }
+    public string? FirebaseUserName { get; private set; }
+
     /// <summary>Offline, the event is dropped.</summary>
     public void LogAppEvent(string logName, IReadOnlyDictionary<string, object> values)
     {

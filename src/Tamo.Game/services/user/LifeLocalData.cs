@@ -17,6 +17,10 @@ public sealed class LifeLocalData : UserBase
     [JsonIgnore]
     private DateTime _chargingStartTime;
 
+    /// <summary>The time since the period began, as of the last tick.</summary>
+    [JsonIgnore]
+    private TimeSpan _chargingTime;
+
     public LifeLocalData()
     {
         GetData(this);
@@ -49,10 +53,10 @@ public sealed class LifeLocalData : UserBase
     /// <summary>Reads the wall clock. A long absence is made up one period a tick, and no part of a period is lost.</summary>
     public void HeartBeat(float dt)
     {
-        var elapsed = Time.UtcNow - _chargingStartTime;
-        if (elapsed <= Constants.HEART_CHARGE_SECOND)
+        _chargingTime = Time.UtcNow - _chargingStartTime;
+        if (_chargingTime <= Constants.HEART_CHARGE_SECOND)
         {
-            ChargingLeftTime = Constants.HEART_CHARGE_SECOND - elapsed;
+            ChargingLeftTime = Constants.HEART_CHARGE_SECOND - _chargingTime;
             return;
         }
 

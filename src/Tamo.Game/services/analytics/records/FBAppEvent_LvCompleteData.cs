@@ -4,6 +4,10 @@ namespace Tamo.Game.AppEvent;
 public sealed class FBAppEvent_LvCompleteData : FBAppEventData
 {
     public DateTime startTime { get; set; }
+
+    /// <summary>The running level's move limit when the play began.</summary>
+    public int lvTotalMoveCount { get; set; }
+
     public int StartLevel { get; set; }
     public int InitMove { get; set; }
     public int PrevJewelTotalCount { get; set; }
@@ -16,6 +20,7 @@ public sealed class FBAppEvent_LvCompleteData : FBAppEventData
     public int UseIngameItem_2 { get; set; }
     public bool IsLvCompleted { get; set; }
     public int GETREWARDJEWEL { get; set; }
+    public int MoveLeft { get; set; }
     public int RemainMoveCount { get; set; }
     public string PlayingTime { get; set; } = "";
     public DateTime LvCompleteDateTime { get; set; }
@@ -25,10 +30,12 @@ public sealed class FBAppEvent_LvCompleteData : FBAppEventData
     {
         startTime = Time.UtcNow;
         PrevJewelTotalCount = Holdings.Now.Jewels;
+        lvTotalMoveCount = GameState.Instance.leveldata?.move ?? 0;
         SelectGameStartPopupBoostered = "";
         PurchaseProduct = NullText;
         IsJewelShopOpend = IsLvCompleted = false;
-        PurchaseMoveCount = PurchaseLifeCount = UseIngameItem_1 = UseIngameItem_2 = GETREWARDJEWEL = RemainMoveCount = 0;
+        PurchaseMoveCount = PurchaseLifeCount = UseIngameItem_1 = UseIngameItem_2 = 0;
+        GETREWARDJEWEL = RemainMoveCount = MoveLeft = 0;
     }
 
     public void SetSelectGameStartPopupBoostered(string boosters) => SelectGameStartPopupBoostered = boosters;

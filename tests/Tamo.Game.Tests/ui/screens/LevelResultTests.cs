@@ -118,6 +118,23 @@ public sealed class LevelResultTests
         Assert.Equal(1, game.Network.CountOf("game/end"));
     }
 
+    [Fact]
+    public void Giving_up_while_the_winning_move_still_runs_reports_one_loss_and_opens_one_popup()
+    {
+        using var game = Visit.Level(Visit.OneSwap with { Moves = 2 });
+        game.MakeTheSwap();
+        foreach (var button in (string[])["Settings", "Quit", "GiveUp"])
+            game.Click(button);
+        Assert.NotEqual(E_EngineState.USERTURN, game.Engine.EnumEngineState);
+
+        game.WaitFor<GameFailedPopupWidget>();
+        game.RunFor(10);
+
+        Assert.Equal(1, game.Network.CountOf("game/end"));
+        Assert.IsType<GameFailedPopupWidget>(Assert.Single(Global.WidgetMgr.GetAllActivePopupWidget()));
+        Assert.Null(game.Shown<GameClearPopupWidget>());
+    }
+
     private static GameClearPopupWidget Win(HeadlessGame game)
     {
         game.MakeTheSwap();

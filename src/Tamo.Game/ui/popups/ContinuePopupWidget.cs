@@ -72,7 +72,7 @@ public sealed class ContinuePopupWidget : WidgetBase
     private void PlayOn(int moves)
     {
         GameState.Instance.CurrentMove = moves;
-        ScreenEvents.LevelRecord.BuyMove();
         Hide();
+        ScreenEvents.LevelRecord.BuyMove();
     }
 }

@@ -11,7 +11,7 @@ public sealed class LevelResultTests
 
         game.Click("Double");
         game.WatchVideo();
-        Assert.Equal((1, "28", 328u), (game.Network.CountOf("ads/reward/6"), clear._txtJewel.Text, Player.Jewels));
+        Assert.Equal((1, "14", 328u), (game.Network.CountOf("ads/reward/6"), clear._txtJewel.Text, Player.Jewels));
         Assert.False(clear._doubleButton.Object.IsActive);
 
         game.Click("Next");

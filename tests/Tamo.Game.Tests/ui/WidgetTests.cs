@@ -75,6 +75,17 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_dialog_that_an_answer_opens_stays_on_screen()
+    {
+        Widgets.ShowSystemPopup(eSystemPopupType.OK, "title", "message", null, _ =>
+            Widgets.ShowSystemPopup(eSystemPopupType.OK, "Network Error", "Error Code[Fail_500]", "RETRY"));
+
+        _game.Click("btn_red");
+
+        Assert.Contains("The server ran into a problem. (Error 500)", _game.WaitFor<SystemPopupWidget>().Texts());
+    }
+
+    [Fact]
     public void A_retry_from_the_connection_lost_popup_leaves_it_on_screen_with_the_newer_callback()
     {
         List<eStatusCode> answers = [];

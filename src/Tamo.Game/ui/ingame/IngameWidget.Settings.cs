@@ -27,8 +27,8 @@ public sealed partial class IngameWidget
     {
         _settingButton.Set(clickSettingMenu);
         _quitButton.Set(quitBtn);
-        _bgmToggle.Changed += bgmToggle;
-        _sfxToggle.Changed += sfxToggle;
+        _bgmToggle.AddOnChange(bgmToggle);
+        _sfxToggle.AddOnChange(sfxToggle);
     }
 
     private void SetSettingMenuOpen(bool open)

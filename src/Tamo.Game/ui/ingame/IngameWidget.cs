@@ -88,7 +88,8 @@ public sealed partial class IngameWidget : WidgetBase
         GameState.Instance.MOVE_CHANGED -= onMoveChange;
     }
 
-    private void SettingGoalIcon()
+    /// <summary>Binds the first icons to the level's goals, as the places their pieces fly to, and hides the rest.</summary>
+    public void SettingGoalIcon()
     {
         IconGoal.ShowLevelGoals(_lstClearCondition);
         foreach (var (goal, icon) in (GameState.Instance.collectTargets ?? []).Zip(_lstClearCondition))

@@ -67,9 +67,11 @@ public sealed class UIItems : Component
         arrSlots[1].SetCount((int)Player.CountOf(ItemIds.SingleHammer));
     }
 
-    private void OnItem0() => Toggle(E_ItemsType.CROSSHAMMER);
+    /// <summary>Chooses the cross hammer, or drops it when it is chosen already.</summary>
+    public void OnItem0() => Toggle(E_ItemsType.CROSSHAMMER);
 
-    private void OnItem1() => Toggle(E_ItemsType.SINGLEHAMMER);
+    /// <summary>Chooses the single hammer, or drops it when it is chosen already.</summary>
+    public void OnItem1() => Toggle(E_ItemsType.SINGLEHAMMER);
 
     private void onPlusItem0() => OfferMore(button0, ItemIds.CrossHammer);
 

@@ -8,8 +8,15 @@ public sealed class BonusRewardView : Component
 
     public void Init() => _gauge.Show(Player.ClearsSinceGift);
 
+    public static void ShowComingSoonPopup() => Navigation.Open(Constants.COMING_SOON_POPUP_WIDGET_NAME);
+
     protected override void OnCreated() => _giftInfoButton.Set(openGiftPopup);
 
-    private static void openGiftPopup() => Navigation.Open(
-        Player.HasClearedEveryLevel ? Constants.COMING_SOON_POPUP_WIDGET_NAME : Constants.GIFT_INFO_POPUP_WIDGET_NAME);
+    private static void openGiftPopup()
+    {
+        if (Player.HasClearedEveryLevel)
+            ShowComingSoonPopup();
+        else
+            Navigation.Open(Constants.GIFT_INFO_POPUP_WIDGET_NAME);
+    }
 }

@@ -48,21 +48,27 @@ public sealed class TitleWidget : WidgetBase
         }
         else if (Player.Level > FirstLevel)
         {
-            GoToLobby();
+            goToTitle();
         }
         else
         {
             Global.GameMgr.Init(FirstLevel);
-            if (Global.GameMgr.EnsureLevelLoaded(GoToLobby))
+            if (Global.GameMgr.EnsureLevelLoaded(goToTitle))
                 goToIngame();
         }
     }
 
-    private static void GoToLobby() => Navigation.GoToLobby(fadeIn: 0, LobbyFadeOut);
+    /// <summary>Goes on to the lobby.</summary>
+    private static void goToTitle() => Navigation.GoToLobby(fadeIn: 0, LobbyFadeOut);
+
+    /// <summary>Reports the start of level 1, and begins the record of its play.</summary>
+    public static void SendAppEventStart() => ScreenEvents.SendLevelStart(GetSelectBooster());
+
+    public static void SendAppEvent() => ScreenEvents.SendAppOpen();
 
     private void goToIngame()
     {
-        ScreenEvents.SendLevelStart(GetSelectBooster());
+        SendAppEventStart();
         Global.RequestGameStart(false, [], gameStartProtocolResult);
     }
 
@@ -75,7 +81,7 @@ public sealed class TitleWidget : WidgetBase
         }
 
         Navigation.GoToLevel(fadeIn: 0);
-        ScreenEvents.SendAppOpen();
+        SendAppEvent();
     }
 
     private static void Retry(eStatusCode failure, Action step)

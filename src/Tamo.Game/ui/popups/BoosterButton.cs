@@ -51,7 +51,8 @@ public sealed class BoosterButton : Component
         _amountText.Text = $"{owned}";
     }
 
-    private void onClickBooster()
+    /// <summary>Equips or unequips a booster that the player owns, and offers one that the player lacks.</summary>
+    public void onClickBooster()
     {
         if (Player.CountOf(BoosterId) == 0)
         {

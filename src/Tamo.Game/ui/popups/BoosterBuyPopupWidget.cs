@@ -37,10 +37,12 @@ public sealed class BoosterBuyPopupWidget : WidgetBase
         _itemID = id;
         _jewelBuyData = JewelSpending.FindGoodsOfItem(id);
         _txtAmount.Text = $"{_jewelBuyData.jewelPrice}";
-        foreach (var (row, offer) in _buyItemList.Zip(Offers))
+        foreach (var (i, row) in _buyItemList.Index())
         {
-            row.Object.IsActive = offer.ItemId == id;
-            if (offer.ItemId != id)
+            // A row beyond the offers sells nothing, and stays hidden.
+            var offer = i < Offers.Length ? Offers[i] : null;
+            row.Object.IsActive = offer?.ItemId == id;
+            if (offer is null || offer.ItemId != id)
                 continue;
             row.SetData(_jewelBuyData);
             _txtTitle.SetTextKey(offer.TitleKey);

@@ -32,7 +32,7 @@ public sealed class ContinuePopupWidget : WidgetBase
 
     protected override void OnEnter()
     {
-        _buyButton.Set(BuyMoves);
+        _buyButton.Set(buyButton);
         _adsButton.Set(WatchVideo);
         _popupCloseButton.Set(() => Hide());
     }
@@ -49,7 +49,7 @@ public sealed class ContinuePopupWidget : WidgetBase
         _txtDesc.SetTextKey("string_add_n", moves);
     }
 
-    private void BuyMoves() =>
+    private void buyButton() =>
         JewelSpending.Buy(JewelSpending.FindGoods(JewelSpending.MovesGoodsId), "MOVE", ePurchaseOrigin.INGAME_MORE_MOVE, status =>
         {
             if (status == eStatusCode.Success)
@@ -72,7 +72,7 @@ public sealed class ContinuePopupWidget : WidgetBase
     private void PlayOn(int moves)
     {
         GameState.Instance.CurrentMove = moves;
-        ScreenEvents.LevelRecord.BuyMove();
         Hide();
+        ScreenEvents.LevelRecord.BuyMove();
     }
 }

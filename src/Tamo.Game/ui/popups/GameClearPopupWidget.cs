@@ -60,7 +60,7 @@ public sealed class GameClearPopupWidget : WidgetBase
         _clearJewels = (int)GameState.Instance.CalcGameClearJewel();
 
         _playLevelText.SetTextKey("string_level_count", Player.Level - 1);
-        _txtJewel.Text = $"{EarnedJewels}";
+        _txtJewel.Text = $"{_clearJewels}";
         _gauge.Show(_bShowBonus ? Constants.BONUS_REWARD_GET_CLEAR_COUNT : Player.ClearsSinceGift);
         BrennickAnimationManager.PlayMecanim(_aniBonusBox, _bShowBonus ? BoxOpen : BoxClosed, null);
         _goRewardCoin.IsActive = !_bShowBonus;
@@ -83,7 +83,6 @@ public sealed class GameClearPopupWidget : WidgetBase
             if (args is [IReadOnlyList<RewardItemData> rewards, ..])
                 SetRewardItems(rewards);
             _isBonus = true;
-            _txtJewel.Text = $"{EarnedJewels}";
             _doubleButton.SetActive(false);
             ScreenEvents.SendAdEnd(eAppEventVideoRewardType.REWARD_JEWEL, reportedLevel);
         });

@@ -18,9 +18,14 @@ public sealed class GameFailedPopupWidget : WidgetBase
 
     protected override void OnEnter()
     {
-        _retryButton.Set(() => Hide());
-        _popupCloseButton.Set(() => Hide());
+        _retryButton.Set(retryButton);
+        _popupCloseButton.Set(closePopup);
     }
+
+    // Both ways out lead to the same level's start popup.
+    private void retryButton() => Hide();
+
+    private void closePopup() => Hide();
 
     // The losing tune takes the place of the opening sound.
     protected override void ShowWidget()

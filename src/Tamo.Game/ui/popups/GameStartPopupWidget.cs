@@ -22,6 +22,9 @@ public sealed class GameStartPopupWidget : WidgetBase
             Hide();
     }
 
+    /// <summary>Shows an icon for each goal of the loaded level, and hides the rest.</summary>
+    public void setGoal() => IconGoal.ShowLevelGoals(_goalIconList);
+
     public override void Hide(float deactiveTime = 0)
     {
         base.Hide(deactiveTime);
@@ -40,7 +43,7 @@ public sealed class GameStartPopupWidget : WidgetBase
     {
         base.ShowWidget();
         _playLevelText.SetTextKey("string_level_count", Player.Level);
-        IconGoal.ShowLevelGoals(_goalIconList);
+        setGoal();
         for (var i = 0; i < _boosterButtonList.Count; i++)
             _boosterButtonList[i].Init(ItemIds.Booster1 + i);
     }

@@ -22,12 +22,18 @@ public sealed class IAPItem : Component
         Object.IsActive = true;
         _valueText.Text = $"{goods.refCount}";
         _bigIconContainer.ShowOnlyChild(goods.productGrade - 1);
+        setButton();
+    }
+
+    /// <summary>Shows the store's price or, when the store gives none, the table's.</summary>
+    private void setButton()
+    {
         _priceText.Text = Global.IAPManager.FindProducts(ProductId) is { Length: > 0 } price ? price : $"${Product.aosPrice}";
-        _buyButton.Set(Buy);
+        _buyButton.Set(onClickBuy);
     }
 
     // The jewels themselves arrive as a message on the bus.
-    private void Buy() => Global.RequestIAP(ProductId, (status, _) =>
+    private void onClickBuy() => Global.RequestIAP(ProductId, (status, _) =>
     {
         if (status is not (eStatusCode.Success or eStatusCode.LostConnect))
             Dialogs.ShowNetworkError(status);

@@ -24,7 +24,9 @@ public sealed class LifePopupWidget : WidgetBase
 
     public override void OnFixedUpdate(float dt) => TimeTicker();
 
-    protected override void OnEnter()
+    protected override void OnEnter() => InitUIModule();
+
+    private void InitUIModule()
     {
         _closeButton.Set(() => Hide());
         _chargeByAdsButton.Set(() => UnlessFull(WatchVideo));

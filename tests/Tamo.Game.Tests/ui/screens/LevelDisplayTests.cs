@@ -76,6 +76,18 @@ public sealed class LevelDisplayTests
     }
 
     [Fact]
+    public void The_back_key_leaves_the_board_alone_while_the_display_is_not_yet_shown()
+    {
+        using var game = Visit.Level(Visit.Hopeless);
+        game.Shown<IngameWidget>()!.Hide();
+
+        game.PressBack();
+        game.MakeTheSwap();
+
+        Assert.Equal(19, GameState.Instance.CurrentMove);
+    }
+
+    [Fact]
     public void A_hammer_is_chosen_dropped_or_swapped_and_the_one_that_strikes_is_spent()
     {
         using var game = Visit.Level(Visit.Hopeless);

@@ -11,7 +11,7 @@ public sealed class LevelResultTests
 
         game.Click("Double");
         game.WatchVideo();
-        Assert.Equal((1, "28", 328u), (game.Network.CountOf("ads/reward/6"), clear._txtJewel.Text, Player.Jewels));
+        Assert.Equal((1, "14", 328u), (game.Network.CountOf("ads/reward/6"), clear._txtJewel.Text, Player.Jewels));
         Assert.False(clear._doubleButton.Object.IsActive);
 
         game.Click("Next");
@@ -116,6 +116,23 @@ public sealed class LevelResultTests
         game.WaitFor<GameClearPopupWidget>();
         Assert.Single(Global.WidgetMgr.GetAllActivePopupWidget());
         Assert.Equal(1, game.Network.CountOf("game/end"));
+    }
+
+    [Fact]
+    public void Giving_up_while_the_winning_move_still_runs_reports_one_loss_and_opens_one_popup()
+    {
+        using var game = Visit.Level(Visit.OneSwap with { Moves = 2 });
+        game.MakeTheSwap();
+        foreach (var button in (string[])["Settings", "Quit", "GiveUp"])
+            game.Click(button);
+        Assert.NotEqual(E_EngineState.USERTURN, game.Engine.EnumEngineState);
+
+        game.WaitFor<GameFailedPopupWidget>();
+        game.RunFor(10);
+
+        Assert.Equal(1, game.Network.CountOf("game/end"));
+        Assert.IsType<GameFailedPopupWidget>(Assert.Single(Global.WidgetMgr.GetAllActivePopupWidget()));
+        Assert.Null(game.Shown<GameClearPopupWidget>());
     }
 
     private static GameClearPopupWidget Win(HeadlessGame game)

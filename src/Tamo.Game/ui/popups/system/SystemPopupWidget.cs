@@ -56,11 +56,12 @@ public sealed class SystemPopupWidget : WidgetBase
         _ => "string_btn_ok",
     };
 
+    // The dialog is gone before its answer runs, so that an answer may open the next dialog.
     private void Answer(bool answer)
     {
-        if (_systemPopupType is eSystemPopupType.OK or eSystemPopupType.OKAndCancel)
-            _completed?.Invoke(answer);
+        var completed = _systemPopupType is eSystemPopupType.OK or eSystemPopupType.OKAndCancel ? _completed : null;
         _completed = null;
         Hide(0);
+        completed?.Invoke(answer);
     }
 }

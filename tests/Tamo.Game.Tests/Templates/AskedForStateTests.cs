@@ -77,6 +77,23 @@ public sealed class AskedForStateTests
         Assert.Empty(missing);
     }
 
+    [Theory]
+    [InlineData("BOMB_SPINE", "Booster01")]
+    [InlineData("WILD_SPINE", "Booster02_03")]
+    public void States_that_kinds_share_on_one_skin_leave_the_picture_to_the_idle_state(string template, string child)
+    {
+        var library = new TemplateLibrary();
+        PieceTemplates.Register(library);
+        using var play = Play.Start(BoardText.Full());
+        var animator = library.Find($"Prefabs/Ingame/{template}")!.Inspect().Find(child)!.Get<Animator>()!;
+
+        string[] shared = [.. Shared, "POP"];
+        Assert.Empty(
+            from state in shared.Intersect(animator.States.Keys)
+            where animator.States[state].Tracks.Any(track => track.SpritePaths.Any())
+            select state);
+    }
+
     private static IEnumerable<string> Each(string[] values, params string[] patterns) =>
         from pattern in patterns from value in values select string.Format(pattern, value);
 }

@@ -49,14 +49,17 @@ public class CombinationTests
         Assert.Equal(cross, hits.Cells);
     }
 
-    [Fact]
-    public void Blocks_pulled_in_by_a_bomb_and_line_block_count_once_and_a_bring_down_stays()
+    [Theory]
+    [InlineData("r g r / * - y / F r b", 9 - 3, 5)]
+    [InlineData("r g r:LC / * - y / F r b", 9 - 3, 5 - 1)]
+    public void Blocks_pulled_in_by_a_bomb_and_line_block_count_once_and_a_bring_down_stays(
+        string drawing, int redLeft, int iceLeft)
     {
-        using var play = Play.Start(new TestLevel("r g r / * - y / F r b") { Goals = "BA.C1:9", SpareMove = true });
+        using var play = Play.Start(new TestLevel(drawing) { Goals = "BA.C1:9-LC:5", SpareMove = true });
 
         play.Swap(0, 1, 1, 1).AssertBoard(". . . / . . . / F . .");
 
-        Assert.Equal(9 - 3, play.State.collectTargets[0].currentRealCount);
+        Assert.Equal([redLeft, iceLeft], play.State.collectTargets.Select(goal => goal.currentRealCount));
     }
 
     [Fact]

@@ -84,8 +84,7 @@ public sealed class GameEffectManager : Singleton<GameEffectManager>
     public void AddBombEffect(float localx_, float localy_, float scale_)
     {
         var effect = new BombEffect();
-        Add(effect, localx_, localy_);
-        effect.SetScale(scale_);
+        Add(effect, localx_, localy_, () => effect.SetScale(scale_));
         ShakeBoard();
     }
 
@@ -125,9 +124,11 @@ public sealed class GameEffectManager : Singleton<GameEffectManager>
 
     public void AddScissorPopEffect(float localx_, float localy_) => Add(new ScissorPopEffect(), localx_, localy_);
 
-    private void Add(GameEffectBase effect, float x, float y)
+    /// <param name="prepare">Runs once the effect is placed, before it plays.</param>
+    private void Add(GameEffectBase effect, float x, float y, Action? prepare = null)
     {
         effect.Init(new Vector2(x, y));
+        prepare?.Invoke();
         effect.Play();
         _listIndependentEffects.Add(effect);
     }

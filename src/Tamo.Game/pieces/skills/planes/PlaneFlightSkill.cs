@@ -38,6 +38,9 @@ public abstract class PlaneFlightSkill(Board board_, float speed) : GameSkillBas
     /// <summary>The marker stays on the target until the impact, instead of going when its animation ends.</summary>
     protected abstract bool KeepsMarker { get; }
 
+    /// <summary>The target stays marked until the impact is over, so that a flight sent on from there looks elsewhere.</summary>
+    protected virtual bool MarksTargetThroughImpact => false;
+
     protected abstract void DoFinalAction(BoardCell target);
 
     protected virtual void OnDive()
@@ -174,10 +177,10 @@ public abstract class PlaneFlightSkill(Board board_, float speed) : GameSkillBas
     private void CheckComplete()
     {
         isDone = true;
+        if (!MarksTargetThroughImpact)
+            _bcTarget.isTargetingByHomming = false;
         _bcTarget.Glow();
         DoFinalAction(_bcTarget);
-
-        // Cleared only now, so that a plane sent on from here looks elsewhere.
         _bcTarget.isTargetingByHomming = false;
         GameEffectManager.Instance.ShakeBoard();
         GameEffectManager.Instance.AddPlaneFinalPopEffect(_bcTarget.displayX, _bcTarget.displayY);

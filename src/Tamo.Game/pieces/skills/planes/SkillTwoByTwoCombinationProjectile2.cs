@@ -7,6 +7,8 @@ public sealed class SkillTwoByTwoCombinationProjectile2(Board board_) : PlaneFli
 
     protected override bool KeepsMarker => true;
 
+    protected override bool MarksTargetThroughImpact => true;
+
     public SkillTwoByTwoCombinationProjectile2 SetSkill(BoardCell origin_, E_Blocktype combinedtype_, bool iscarpet_)
     {
         _bcOrigin = origin_;

@@ -29,6 +29,34 @@ public class ShippedLevelTests
     }
 
     [Fact]
+    public void An_unfit_level_has_all_its_faults_told_at_once()
+    {
+        var level = new TestLevel("""
+            . ? ? ?
+            r r r ?
+            ? ? ? ?
+            """)
+        {
+            Refills = true,
+            Moves = 0,
+            Drops = "10,10,10,10,10,10",
+            Goals = "BF:2-LC:3-BA:10",
+        };
+        using var game = new HeadlessGame();
+        game.StartLevel(level.ToRecord());
+
+        var errors = string.Join('\n', new LevelInspection(2, game.Engine.Board, GameState.Instance).Errors);
+
+        string[] expected =
+        [
+            "its gid is 1", "it has no moves", "four or five colours", "asks for 2, but the board gives 0",
+            "asks for 3, but the board gives 0", "asks for 10, but the board gives 0", "is a generator without a block",
+            "starts in a match", "bring-downs have no exit", "bring-downs have no source", "allows no bring-down",
+        ];
+        Assert.All(expected, error => Assert.Contains(error, errors));
+    }
+
+    [Fact]
     public void The_levels_differ_and_use_every_mechanic_and_goal_picture()
     {
         List<string> boards = [], mechanics = [], pictures = [];

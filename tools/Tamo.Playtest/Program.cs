@@ -14,13 +14,19 @@ var seed = new Option<int>("--seed") { Description = "Of a level's first play; t
 var moves = new Option<int?>("--moves") { Description = "A move limit in place of each level's own, to see how many are needed." };
 var levelsCsv = new Option<FileInfo>("--csv") { Description = "Writes one row for each level to this file." };
 var playsCsv = new Option<FileInfo>("--plays-csv") { Description = "Writes one row for each play to this file." };
+var cores = new Option<int>("--cores")
+{
+    Description = "How many plays run at once; by default one on each core.",
+    DefaultValueFactory = _ => Environment.ProcessorCount,
+};
 
-var command = new RootCommand("Plays levels of the real game without a window.") { levels, plays, seed, moves, levelsCsv, playsCsv };
+var command = new RootCommand("Plays levels of the real game without a window.") { levels, plays, seed, moves, levelsCsv, playsCsv, cores };
 command.Validators.Add(result =>
 {
     if (result.GetResult(plays)?.Errors.Any() != true && result.GetResult(moves)?.Errors.Any() != true
-        && (result.GetValue(plays) < 1 || result.GetValue(moves) < 1))
-        result.AddError("--plays and --moves must be 1 or more.");
+        && result.GetResult(cores)?.Errors.Any() != true
+        && (result.GetValue(plays) < 1 || result.GetValue(moves) < 1 || result.GetValue(cores) < 1))
+        result.AddError("--plays, --moves and --cores must be 1 or more.");
 });
 command.SetAction(Playtest);
 return command.Parse(args).Invoke();
@@ -39,7 +45,7 @@ int Playtest(ParseResult given)
     using var playRows = OpenCsv(given.GetValue(playsCsv), PlayResult.CsvHeader);
     List<PlayResult> troubled = [];
     Console.WriteLine(LevelReport.TableHeader);
-    foreach (var results in new Runner(schedule).Run().Chunk(count))
+    foreach (var results in new Runner(schedule, given.GetValue(cores)).Run().Chunk(count))
     {
         var report = new LevelReport(results[0].Play.Level, results);
         Console.WriteLine(report.ToTableRow());

@@ -15,11 +15,7 @@ var moves = new Option<int?>("--moves") { Description = "A move limit in place o
 var levelsCsv = new Option<FileInfo>("--csv") { Description = "Writes one row for each level to this file." };
 var playsCsv = new Option<FileInfo>("--plays-csv") { Description = "Writes one row for each play to this file." };
 var plot = new Option<FileInfo>("--svg") { Description = "Draws the win rate of each level into this file." };
-var cores = new Option<int>("--cores")
-{
-    Description = "How many plays run at once; by default one on each core.",
-    DefaultValueFactory = _ => Environment.ProcessorCount,
-};
+var cores = new Option<int?>("--cores") { Description = "How many plays run at once; by default one on each core." };
 
 var command = new RootCommand("Plays levels of the real game without a window.") { levels, plays, seed, moves, levelsCsv, playsCsv, plot, cores };
 command.Validators.Add(result =>
@@ -47,7 +43,7 @@ int Playtest(ParseResult given)
     List<PlayResult> troubled = [];
     List<LevelReport> reports = [];
     Console.WriteLine(LevelReport.TableHeader);
-    foreach (var results in new Runner(schedule, given.GetValue(cores)).Run().Chunk(count))
+    foreach (var results in new Runner(schedule, given.GetValue(cores) ?? Environment.ProcessorCount).Run().Chunk(count))
     {
         var report = new LevelReport(results[0].Play.Level, results);
         reports.Add(report);

@@ -20,8 +20,7 @@ internal static class WinRatePlot
         foreach (var percent in (int[])[0, 20, 40, 60, 80, 100])
         {
             var y = Y(percent);
-            var stroke = percent == LowestFairRate ? "#d33" : "#ddd";
-            svg.AppendLine(Invariant($"""<line x1="{Margin}" y1="{y}" x2="{width - Margin}" y2="{y}" stroke="{stroke}"/>"""));
+            svg.AppendLine(Invariant($"""<line x1="{Margin}" y1="{y}" x2="{width - Margin}" y2="{y}" stroke="#ddd"/>"""));
             svg.AppendLine(Invariant($"""<text x="{Margin - 4}" y="{y + 4}" text-anchor="end">{percent}%</text>"""));
         }
 
@@ -31,6 +30,11 @@ internal static class WinRatePlot
             svg.AppendLine(Invariant(
                 $"""<rect x="{x}" y="{y:0.#}" width="{BarWidth - 1}" height="{Y(0) - y:0.#}" fill="#6a9fd8"><title>level {report.Level}: {report.WinRate:0}%</title></rect>"""));
         }
+
+        // No level should fall below this line.
+        var fair = Y(LowestFairRate);
+        svg.AppendLine(Invariant(
+            $"""<line x1="{Margin}" y1="{fair}" x2="{width - Margin}" y2="{fair}" stroke="#d33" stroke-dasharray="6 3"/>"""));
 
         foreach (var episode in reports.Index().GroupBy(entry => (entry.Item.Level - 1) / LevelsPerEpisode))
         {

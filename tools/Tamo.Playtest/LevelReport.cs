@@ -8,6 +8,10 @@ internal sealed class LevelReport(int level, IReadOnlyList<PlayResult> results)
     public const string CsvHeader = "level,plays,wins,median_moves_left,shuffles,hangs,errors";
     public const string TableHeader = "level  plays   wins   rate  moves left  shuffles  hangs  errors";
 
+    public int Level => level;
+
+    public double WinRate => 100.0 * Wins / results.Count;
+
     private int Wins => Count(Outcome.Won);
 
     private int Shuffles => results.Sum(result => result.Shuffles);
@@ -26,7 +30,7 @@ internal sealed class LevelReport(int level, IReadOnlyList<PlayResult> results)
         Invariant($"{level},{results.Count},{Wins},{MedianMovesLeft},{Shuffles},{Count(Outcome.Hang)},{Count(Outcome.Error)}");
 
     public string ToTableRow() =>
-        Invariant($"{level,5}{results.Count,7}{Wins,7}{100.0 * Wins / results.Count,6:0}%{MedianMovesLeft,12}")
+        Invariant($"{level,5}{results.Count,7}{Wins,7}{WinRate,6:0}%{MedianMovesLeft,12}")
         + $"{Shuffles,10}{Count(Outcome.Hang),7}{Count(Outcome.Error),8}";
 
     private int Count(Outcome outcome) => results.Count(result => result.Outcome == outcome);

@@ -14,13 +14,16 @@ var seed = new Option<int>("--seed") { Description = "Of a level's first play; t
 var moves = new Option<int?>("--moves") { Description = "A move limit in place of each level's own, to see how many are needed." };
 var levelsCsv = new Option<FileInfo>("--csv") { Description = "Writes one row for each level to this file." };
 var playsCsv = new Option<FileInfo>("--plays-csv") { Description = "Writes one row for each play to this file." };
+var plot = new Option<FileInfo>("--svg") { Description = "Draws the win rate of each level into this file." };
+var cores = new Option<int?>("--cores") { Description = "How many plays run at once; by default one on each core." };
 
-var command = new RootCommand("Plays levels of the real game without a window.") { levels, plays, seed, moves, levelsCsv, playsCsv };
+var command = new RootCommand("Plays levels of the real game without a window.") { levels, plays, seed, moves, levelsCsv, playsCsv, plot, cores };
 command.Validators.Add(result =>
 {
     if (result.GetResult(plays)?.Errors.Any() != true && result.GetResult(moves)?.Errors.Any() != true
-        && (result.GetValue(plays) < 1 || result.GetValue(moves) < 1))
-        result.AddError("--plays and --moves must be 1 or more.");
+        && result.GetResult(cores)?.Errors.Any() != true
+        && (result.GetValue(plays) < 1 || result.GetValue(moves) < 1 || result.GetValue(cores) < 1))
+        result.AddError("--plays, --moves and --cores must be 1 or more.");
 });
 command.SetAction(Playtest);
 return command.Parse(args).Invoke();
@@ -38,15 +41,20 @@ int Playtest(ParseResult given)
     using var levelRows = OpenCsv(given.GetValue(levelsCsv), LevelReport.CsvHeader);
     using var playRows = OpenCsv(given.GetValue(playsCsv), PlayResult.CsvHeader);
     List<PlayResult> troubled = [];
+    List<LevelReport> reports = [];
     Console.WriteLine(LevelReport.TableHeader);
-    foreach (var results in new Runner(schedule).Run().Chunk(count))
+    foreach (var results in new Runner(schedule, given.GetValue(cores) ?? Environment.ProcessorCount).Run().Chunk(count))
     {
         var report = new LevelReport(results[0].Play.Level, results);
+        reports.Add(report);
         Console.WriteLine(report.ToTableRow());
         levelRows.WriteLine(report.ToCsv());
         Array.ForEach(results, result => playRows.WriteLine(result.ToCsv()));
         troubled.AddRange(results.Where(result => result.Trouble is not null));
     }
+
+    if (given.GetValue(plot) is { } picture)
+        File.WriteAllText(picture.FullName, WinRatePlot.ToSvg(reports));
 
     foreach (var result in troubled)
         Console.WriteLine($"\n{result.Outcome}, repeated by {result.Play.Arguments}\n{result.Trouble}");

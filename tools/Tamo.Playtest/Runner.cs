@@ -2,8 +2,8 @@ using System.Diagnostics;
 
 namespace Tamo.Playtest;
 
-/// <summary>Works through a list of plays on every core.</summary>
-internal sealed class Runner(IReadOnlyList<Play> plays)
+/// <summary>Works through a list of plays, so many at once.</summary>
+internal sealed class Runner(IReadOnlyList<Play> plays, int workers)
 {
     /// <summary>A play takes well under a second. One that takes this long is looping inside a frame.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
@@ -14,7 +14,7 @@ internal sealed class Runner(IReadOnlyList<Play> plays)
     /// <summary>The results in the order of the plays, each as soon as it is there.</summary>
     public IEnumerable<PlayResult> Run()
     {
-        for (var i = 0; i < Environment.ProcessorCount; i++)
+        for (var i = 0; i < workers; i++)
             StartWorker();
 
         var clock = Stopwatch.StartNew();

@@ -7,6 +7,7 @@ namespace Tamo.Game.Tests;
 public sealed class LevelInspection(int number, Board board, GameState state)
 {
     private const int Unlimited = int.MaxValue;
+    private const string NoPowerup = "0000";
 
     private readonly GameLevelData _level = state.leveldata!;
     private readonly LevelLayout _layout = new(state.leveldata!);
@@ -69,7 +70,7 @@ public sealed class LevelInspection(int number, Board board, GameState state)
     private IEnumerable<string> RecordErrors() => Broken(
         (_level.gid == number, $"its gid is {_level.gid}"),
         (_level.move > 0, "it has no moves"),
-        (state.IsPowerupLocked(), "it opens a power-up slot"),
+        (_level.powerup == NoPowerup, $"its power-up mask is {_level.powerup}"),
         (_level.items is >= 0 and <= 3, $"its items are {_level.items}"),
         (state.collectTargets.Count is >= 1 and <= 4, "it needs one to four goals"),
         (_level.drop_colors is { Count: 4 or 5 } and [.., < 6], "it needs four or five colours, and not the sixth"));
@@ -106,10 +107,18 @@ public sealed class LevelInspection(int number, Board board, GameState state)
 
     private IEnumerable<string> BoardErrors() => Broken(
         (!ShuffleUtil.CheckSuffleNessesary(board), "it starts without a move"),
-        (Bars.All(bar => bar.Exists(cell => cell.tile?.layered is GrassTileLayered)), "a gold bar has no cover"),
+        (Bars.All(bar => bar.Exists(cell => cell.tile?.layered is not null || cell.block is JackInTheBoxBlock)), "a gold bar has no cover"),
         (!Bars.Any() || !_floor.Exists(cell => cell.tile!.IsCarpeted()), "it has both gold bars and carpet"),
         (!state.isBringDownLevel || _floor.Exists(cell => cell.isBringdownDestination), "its bring-downs have no exit"),
-        (!state.isBringDownLevel || _level.bringdown_max >= 1, "it allows no bring-down on the board"));
+        (!state.isBringDownLevel || _level.bringdown_max >= 1, "it allows no bring-down on the board"),
+        (!state.isBringDownLevel || HasBringdownSource, "its bring-downs have no source"));
+
+    /// <summary>A generator that makes bring-downs, or one already waiting on the board or in a queue.</summary>
+    private bool HasBringdownSource =>
+        board.GetBlocksByType(BRINGDOWN).Count > 0
+        || _layout.Presets.Any(preset => preset.Blocks.Any(block => block.blocktype == BRINGDOWN))
+        || _layout.Generators.Any(generator => generator.Entries.Any(entry => entry.Piece is { Category: BlockCategory } piece
+            && BoardCellData.ConvertServerTokenToClientEnumForBlock(piece.Letter) == BRINGDOWN));
 
     /// <summary>The most that a goal can collect. Zero for a goal that nothing counts.</summary>
     private int Supply(CollectData goal)

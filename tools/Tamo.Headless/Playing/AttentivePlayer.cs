@@ -14,7 +14,7 @@ public sealed class AttentivePlayer(HeadlessGame game, int seed = 1)
     /// <summary>A move's worth is seen up to this share too high or too low.</summary>
     private const float Misjudgement = 0.2f;
 
-    private const float LongestTurnSeconds = 300, PopupSeconds = 0.5f;
+    private const float LongestTurnSeconds = 300, PopupSeconds = 0.5f, LongestShakeSeconds = 5;
 
     private readonly Random _whim = new(~seed * 31);
 
@@ -39,7 +39,12 @@ public sealed class AttentivePlayer(HeadlessGame game, int seed = 1)
     {
         var wasShuffling = false;
         game.RunUntil(IsOver, LongestTurnSeconds, $"the end of turn {MovesMade}");
-        return State == USERTURN;
+        if (State != USERTURN)
+            return false;
+
+        // A finger aimed at a cell of a shaking board can land on its neighbour, so a person waits for it to settle.
+        game.RunUntil(() => !GameEffectManager.Instance.IsShaking, LongestShakeSeconds, "the board to settle");
+        return true;
 
         bool IsOver()
         {

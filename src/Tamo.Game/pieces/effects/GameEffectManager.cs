@@ -34,6 +34,9 @@ public sealed class GameEffectManager : Singleton<GameEffectManager>
 
     public bool IsStable() => _listEffects.Count == 0;
 
+    /// <summary>Whether the board is away from its place, and its cells with it.</summary>
+    public bool IsShaking => _tweener is { IsPlaying: true };
+
     /// <summary>Shakes that follow one another before the board has come to rest grow stronger.</summary>
     public void ShakeBoard(bool resetshake = false, float strenth_ = UsualShake)
     {

@@ -127,7 +127,9 @@ public sealed partial class GameEngine
     public void UseMove()
     {
         var movesLeft = --State.CurrentMove;
-        RecordRemainMove();
+        // Moves bought or given for a video reach the move count alone; the reward's count catches up here,
+        // rather than falling below zero once they are spent.
+        RecordCurrentMoveToGameState();
         if (movesLeft == FewMovesWarning)
         {
             Tell(new MsgShow5MovesLeft());

@@ -83,6 +83,21 @@ public class LevelEndTests
     }
 
     [Fact]
+    public void Moves_given_after_running_out_count_for_the_reward_from_the_next_move_on()
+    {
+        using var play = Play.Start(NoMoves);
+        var popup = play.Game.WaitFor<ContinuePopupWidget>();
+        play.State.CurrentMove = 5;
+        popup.Hide();
+        play.StepUntil(() => play.EngineState == USERTURN);
+
+        // The spare orange line at the top, which leaves the red goal open.
+        play.Swap(2, 8, 3, 8);
+
+        Assert.Equal((4, 4), (play.State.CurrentMove, play.State.RemainMove));
+    }
+
+    [Fact]
     public void Board_that_cannot_be_shuffled_fails_without_offers_whatever_the_server_says()
     {
         using var play = Play.Start("r g I");

@@ -10,12 +10,14 @@ public class ShuffleTests
     {
         using var play = Play.Start(BoardText.Full((4, 4, "I"), (0, 0, "r:LC")), new HeadlessOptions { Seed = seed });
         var blocks = play.Board.Blocks.ToHashSet();
+        var colors = ColorCounts(play.Board);
         var (wood, iced) = (play[4, 4].block, play[0, 0].block);
         Assert.Equal(E_EngineState.SHOWINGSHUFFLESLIDE, play.EngineState);
 
         play.Game.RunUntilTurn();
 
         Assert.True(blocks.SetEquals(play.Board.Blocks));
+        Assert.Equal(colors, ColorCounts(play.Board));
         Assert.Equal((wood, iced), (play[4, 4].block, play[0, 0].block));
         Assert.All(play.Board.Cells, cell => Assert.Equal(cell.DisplayPosition, cell.block!.Position));
         Assert.DoesNotContain(play.Board.Cells, BoardUtil.HasMatch);
@@ -53,6 +55,9 @@ public class ShuffleTests
     [Fact]
     public void A_board_with_too_much_of_one_colour_is_given_up() =>
         AssertShuffleFails(BoardText.Draw(9, 9, (col, row) => col == row ? $"{"ygb"[col % 3]}" : "r"));
+
+    private static List<(int Color, int Count)> ColorCounts(Board board) =>
+        [.. board.Blocks.CountBy(block => block.color).Select(pair => (pair.Key, pair.Value)).Order()];
 
     private static void AssertShuffleFails(string drawing)
     {

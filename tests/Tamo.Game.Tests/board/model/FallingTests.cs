@@ -35,4 +35,14 @@ public class FallingTests
 
         play.AssertBoard(". I / I r");
     }
+
+    [Fact]
+    public void A_gap_that_opens_under_a_hole_is_filled_from_the_side()
+    {
+        using var play = Play.Start(new TestLevel("r # / y b") { SpareMove = true });
+
+        play.Hammer(E_ItemsType.SINGLEHAMMER, 1, 0);
+
+        play.AssertBoard(". # / y r");
+    }
 }

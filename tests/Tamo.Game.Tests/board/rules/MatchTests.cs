@@ -123,4 +123,17 @@ public class MatchTests
         Assert.False(BoardUtil.BreakPreMatch(play.Board, [1, 2]));
         play.AssertBoard(before);
     }
+
+    [Fact]
+    public void A_special_block_is_made_beside_a_layered_crossing_whose_layer_the_match_breaks()
+    {
+        using var play = Play.Open("r # # / r y # / r:LC r r");
+
+        MatchUtil.HandleMatch(BoardUtil.FindMatch(play.Board, play[0, 2]), isuserswap: false);
+        play.StepUntil(play.Engine.IsBoardStable);
+
+        play.AssertBoard(". # # / * . # / r y .");
+        Assert.False(play[0, 0].block!.IsLayered());
+        Assert.Equal(5 * 30 + 20, play.State.CurrentScore);
+    }
 }

@@ -68,4 +68,18 @@ public class ShuffleTests
 
         Assert.Equal(before, play.Board.Cells.Select(cell => (cell.block, cell.block?.boardcell)));
     }
+
+    [Theory]
+    [InlineData("r @ g b", false)]
+    [InlineData("| * g b", false)]
+    [InlineData("r r . r", false)]
+    [InlineData("r g b r", true)]
+    [InlineData("r g * b", true)]
+    [InlineData("@ I r:LC", true)]
+    public void A_board_needs_a_shuffle_when_no_swap_matches_or_combines(string drawing, bool isNeeded)
+    {
+        using var play = Play.Open(drawing);
+
+        Assert.Equal(isNeeded, ShuffleUtil.CheckSuffleNessesary(play.Board));
+    }
 }

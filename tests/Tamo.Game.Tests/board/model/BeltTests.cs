@@ -39,4 +39,15 @@ public class BeltTests
         play.StepUntil(play.Engine.IsBoardStable);
         play.AssertBoard("y r g b");
     }
+
+    [Fact]
+    public void A_belt_cell_left_without_a_block_is_filled_from_above()
+    {
+        using var play = Play.Start(new TestLevel("y # # # / r g b .") { Systems = "B=0.8:RRR", SpareMove = true });
+
+        play.Board.RunSystem();
+        play.StepUntil(play.Engine.IsBoardStable);
+
+        play.AssertBoard(". # # # / y r g b");
+    }
 }

@@ -136,4 +136,14 @@ public class MatchTests
         Assert.False(play[0, 0].block!.IsLayered());
         Assert.Equal(5 * 30 + 20, play.State.CurrentScore);
     }
+
+    [Fact]
+    public void A_special_block_made_over_a_gap_falls_into_it_after_its_invincible_moment()
+    {
+        using var play = Play.Start(new TestLevel("p r g / r g r / b r y / y r b") { SpareMove = true });
+
+        play.Swap(1, 3, 1, 2);
+
+        play.AssertBoard(". . . / p . g / b g y / y * b");
+    }
 }

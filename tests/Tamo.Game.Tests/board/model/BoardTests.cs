@@ -16,6 +16,16 @@ public class BoardTests
         Assert.Equal(new Vector3(x, y + GameEngineConfig.GAMEBOARD_POSITION_OFFSET_Y, 0), GameEngine.BOARD_CONTAINER!.LocalPosition);
     }
 
+    [Theory]
+    [InlineData("=:BA.C2:YA:LC")]
+    [InlineData(".:LC")]
+    public void Pieces_stand_only_on_plain_floor_and_a_block_layer_only_on_a_block(string cell)
+    {
+        using var play = Play.Open(cell);
+
+        Assert.Equal((null, null), (play[0, 0].block, play[0, 0].tile!.layered));
+    }
+
     [Fact]
     public void A_point_of_the_board_finds_the_cell_under_it_used_or_not()
     {

@@ -32,9 +32,11 @@ internal static class BoardFurniture
     public static readonly Action<SceneObject> StraightBelt =
         Belt("belt", [Rail, -Rail], (along, side) => (new Vector2((along - 0.5f) * Cell, side), 0));
 
-    /// <summary>Comes from the west and turns south.</summary>
-    public static readonly Action<SceneObject> BeltBend = Belt("belt_bend", [Rail], (along, side) =>
-        (new Vector2(-Cell / 2) + Vectors.FromAngle(90 - along * 90) * (Cell / 2 + side), -along * 90));
+    /// <summary>
+    /// Joins the west and south edges. The same piece, only turned, stands for a bend to the left and one to the right,
+    /// so it shows no direction of travel: marks running round it would run backwards on half of the bends.
+    /// </summary>
+    public static void BuildBeltBend(SceneObject root) => root.AddPicture("Band", PieceSprite("belt_bend"), z: BeltDepth);
 
     public static readonly Action<SceneObject> Selector = new Flourish()
         .Layer(node => node.AddPicture("Frame", PieceSprite("selector")), path => Pulse(path, 1, 1.08f, 0.7f))

@@ -36,7 +36,7 @@ public static class PieceTemplates
         library.AddInLevel("OUTLINE", BoardFurniture.BuildFence);
         library.AddInLevel("PIPE", BoardFurniture.BuildPipe);
         library.AddInLevel("BELT_BODY", BoardFurniture.StraightBelt);
-        library.AddInLevel("BELT_CORNER", BoardFurniture.BeltBend);
+        library.AddInLevel("BELT_CORNER", BoardFurniture.BuildBeltBend);
         library.AddInLevel("SELECTOR", BoardFurniture.Selector);
         library.AddInLevel("SWAPEFFECT_GO", BoardFurniture.SwapTrail);
         library.AddInLevel("SWAPEFFECT_BACK", BoardFurniture.SwapBackTrail);

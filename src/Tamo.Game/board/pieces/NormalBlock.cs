@@ -48,6 +48,6 @@ public class NormalBlock() : BlockBase(E_Blocktype.NORMAL, Properties.NORMAL_BLO
         base.SetSkin();
         ActiveSkin(AnimatorChildName);
         if (_aniSkin is null)
-            Log.Error(errorPrefix + "_aniSkin : null {0}" + AnimatorChildName);
+            Log.Error(StringUtil.Format(errorPrefix + "_aniSkin : null {0}", AnimatorChildName));
     }
 }

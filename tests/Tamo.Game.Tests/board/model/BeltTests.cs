@@ -25,4 +25,29 @@ public class BeltTests
         play.AssertBoard("b r / g I");
         Assert.Equal(play[1, 1].displayX, play[1, 1].block!.layered!.x);
     }
+
+    [Fact]
+    public void An_open_belt_brings_its_last_block_back_in_from_outside_its_start()
+    {
+        using var play = Play.Start(new TestLevel("r g b y") { Systems = "B=0.8:RRR", SpareMove = true });
+        var (last, start) = (play[3, 0].block!, play[0, 0]);
+
+        play.Board.RunSystem();
+
+        Assert.Same(last, start.block);
+        Assert.Equal((start.displayX - GameEngineConfig.BOARDCELL_WIDTH, start.displayY, 0f), (last.x, last.y, last.Scale));
+        play.StepUntil(play.Engine.IsBoardStable);
+        play.AssertBoard("y r g b");
+    }
+
+    [Fact]
+    public void A_belt_cell_left_without_a_block_is_filled_from_above()
+    {
+        using var play = Play.Start(new TestLevel("y # # # / r g b .") { Systems = "B=0.8:RRR", SpareMove = true });
+
+        play.Board.RunSystem();
+        play.StepUntil(play.Engine.IsBoardStable);
+
+        play.AssertBoard(". # # # / y r g b");
+    }
 }

@@ -35,4 +35,27 @@ public class FallingTests
 
         play.AssertBoard(". I / I r");
     }
+
+    [Fact]
+    public void A_gap_that_opens_under_a_hole_is_filled_from_the_side()
+    {
+        using var play = Play.Start(new TestLevel("r # / y b") { SpareMove = true });
+
+        play.Hammer(E_ItemsType.SINGLEHAMMER, 1, 0);
+
+        play.AssertBoard(". # / y r");
+    }
+
+    [Fact]
+    public void A_block_leaves_the_pipes_growing_in_from_just_above_the_cell_beyond_them()
+    {
+        using var play = Play.Open("r / = / = / .");
+        var (block, exit) = (play[0, 3].block!, play[0, 0]);
+
+        play.StepUntil(() => block.boardcell == exit);
+
+        Assert.Equal((exit.displayX, exit.displayY + 100, 0f), (block.x, block.y, block.Scale));
+        play.Settle().AssertBoard(". / = / = / r");
+        Assert.Equal(1, block.Scale);
+    }
 }

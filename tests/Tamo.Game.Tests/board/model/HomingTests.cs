@@ -29,4 +29,15 @@ public class HomingTests
 
         Assert.Null(play.Board.GetHommingTarget(isJamed: false));
     }
+
+    [Fact]
+    public void A_plane_goes_for_the_covered_part_of_a_bar_that_already_shows()
+    {
+        using var play = Play.Open(new TestLevel("y b:YA r:YA") { Goals = "MA:2", Mission = "C=0.8:2:1-2.8:1:1" });
+
+        Assert.Equal(play[1, 0], play.Board.GetHommingTarget(isJamed: false));
+        Assert.Equal(
+            (E_HommingPriority.HIDDENOBJECT, E_HommingPriority.HIDDENOBJECTSINGLESIZE),
+            (play[1, 0].hommingPriority, play[2, 0].hommingPriority));
+    }
 }

@@ -78,21 +78,58 @@ public class LevelValidatorTests
     [Fact]
     public void Mangled_strings_are_accepted_or_rejected_but_never_crash()
     {
-        var edits = Gen.Select(Gen.Int[0, 2], Gen.Int[0, 999], Gen.Int[0, 3], Gen.String[Gen.Char["TABLYMODS0129.:,-^= "], 0, 3]);
-        edits.Array[1, 4].Sample(changes =>
+        MangledLevels.Sample(texts =>
         {
-            var sound = Level("TA.S1:YA:BG.L2:LC-TA:BM", "B=4.4:RRDD^G=3.0:BD.C2,5,20:LC,9,80", "C=1.0,5.0:3:2");
-            string[] texts = [sound.board_rawdata + "^0:BA.C1-O-BH", sound.system_rawdata, sound.mission_rawdata];
-            foreach (var (which, place, cut, insert) in changes)
-            {
-                var at = place % (texts[which].Length + 1);
-                texts[which] = texts[which].Remove(at, Math.Min(cut, texts[which].Length - at)).Insert(at, insert);
-            }
-
             var level = new GameLevelData { board_rawdata = texts[0], system_rawdata = texts[1], mission_rawdata = texts[2] };
             Assert.True(Record.Exception(() => LevelValidator.Validate(level)) is null or LevelFormatException);
         }, iter: 2000, threads: 1);
     }
+
+    [Fact]
+    public void A_mangled_level_that_is_accepted_builds_its_board_and_plays_its_opening()
+    {
+        using var play = Play.Open("r g b");
+        var played = 0;
+        MangledLevels.Sample(texts =>
+        {
+            var packet = new PacketGameInfo
+            {
+                gid = 7,
+                move_cnt = 5,
+                clear_condition = "YA:1",
+                drop_data = "10,10,10,10,0,0",
+                board_data = texts[0],
+                system_data = texts[1],
+                mission_data = texts[2],
+            };
+            Global.GameMgr.LoadLevel(packet);
+            if (!Global.GameMgr.IsLevelLoaded)
+                return;
+
+            Global.GameMgr.SettingGameEngine();
+            play.Settle();
+            Assert.All(play.Board.Cells, cell => Assert.Equal(cell.isUsing, cell.initialBoardCellData?.isNotUsing == false));
+            played++;
+        }, iter: 500, threads: 1);
+
+        Assert.True(played > 0, "No mangled level was accepted.");
+    }
+
+    /// <summary>A sound level with a few characters cut out of its strings and others put in.</summary>
+    private static Gen<string[]> MangledLevels =>
+        Gen.Select(Gen.Int[0, 2], Gen.Int[0, 999], Gen.Int[0, 3], Gen.String[Gen.Char["TABLYMODS0129.:,-^= "], 0, 3])
+            .Array[1, 4]
+            .Select(changes =>
+            {
+                var sound = Level("TA.S1:YA:BG.L2:LC-TA:BM", "B=4.4:RRDD^G=3.0:BD.C2,5,20:LC,9,80", "C=1.0,5.0:3:2");
+                string[] texts = [sound.board_rawdata + "^0:BA.C1-O-BH", sound.system_rawdata, sound.mission_rawdata];
+                foreach (var (which, place, cut, insert) in changes)
+                {
+                    var at = place % (texts[which].Length + 1);
+                    texts[which] = texts[which].Remove(at, Math.Min(cut, texts[which].Length - at)).Insert(at, insert);
+                }
+                return texts;
+            });
 
     /// <summary>A full board of plain blocks, with the given tokens from the second cell of the first column down.</summary>
     private static GameLevelData Level(string cells = "TA", string systems = "", string mission = "") => new()

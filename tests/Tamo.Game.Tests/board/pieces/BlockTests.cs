@@ -167,4 +167,17 @@ public class BlockTests
             base.AddSkinToDisplay(skin);
         }
     }
+
+    [Fact]
+    public void Block_whose_way_opens_while_it_bounces_falls_on_after_the_bounce()
+    {
+        using var play = Play.Open("r / . / g");
+        var block = play[0, 2].block!;
+        play.StepUntil(() => block._enumMovingState == E_BlockMovingState.BOUNCING);
+
+        play[0, 0].block!.SetTerminate(false);
+        play.StepUntil(play.Engine.IsBoardStable);
+
+        play.AssertBoard(". / . / r");
+    }
 }

@@ -41,6 +41,23 @@ public class GeneratorTests
     }
 
     [Fact]
+    public void No_bringdown_comes_in_the_turn_in_which_one_was_collected()
+    {
+        using var play = Play.Open(new TestLevel(Shaft)
+        {
+            Goals = "BF:5",
+            Drops = "10,10,10,10,10,0,2,0",
+            Systems = $"{Spout}:BF,9,100",
+        });
+        play.State.bringdownCollectedAtThisTurn = true;
+
+        play.Settle();
+
+        Assert.Empty(play.Board.GetBlocksByType(E_Blocktype.BRINGDOWN));
+        play.AssertBoard("? / ? / ? / ? / o");
+    }
+
+    [Fact]
     public void A_generator_on_a_pipe_makes_nothing()
     {
         using var play = Play.Start("=.S1 r");

@@ -4,6 +4,8 @@ namespace Tamo.Game.Tests;
 
 public class HintTests
 {
+    private const float HintDelay = 2;
+
     [Theory]
     [InlineData("@ @ | * r", COMBINATION_DOUBLEWILD, 2)]
     [InlineData("r @ > *", COMBINATION_WILD_BOMB, 2)]
@@ -31,4 +33,23 @@ public class HintTests
 
         Assert.False(new HintModule().SetHint(play.Board));
     }
+
+    [Fact]
+    public void The_hint_waits_two_seconds_and_stops_for_good_once_a_cell_is_chosen()
+    {
+        using var play = Play.Start("r r g r / b y b y");
+        var hinted = play.Engine.Hint.CurrentHintSet!.Blocks;
+        Assert.Equal(3, hinted.Count);
+
+        play.Step(StepsIn(HintDelay) - 2);
+        Assert.All(hinted, block => Assert.Equal("IDLE", block._aniSkin!.CurrentState));
+        play.Step(3);
+        Assert.All(hinted, block => Assert.Equal("HINT", block._aniSkin!.CurrentState));
+
+        play.Tap(0, 0).Step(StepsIn(5));
+
+        Assert.All(hinted, block => Assert.Equal("IDLE", block._aniSkin!.CurrentState));
+    }
+
+    private static int StepsIn(float seconds) => (int)MathF.Round(seconds / Time.FixedStep);
 }

@@ -123,4 +123,27 @@ public class MatchTests
         Assert.False(BoardUtil.BreakPreMatch(play.Board, [1, 2]));
         play.AssertBoard(before);
     }
+
+    [Fact]
+    public void A_special_block_is_made_beside_a_layered_crossing_whose_layer_the_match_breaks()
+    {
+        using var play = Play.Open("r # # / r y # / r:LC r r");
+
+        MatchUtil.HandleMatch(BoardUtil.FindMatch(play.Board, play[0, 2]), isuserswap: false);
+        play.StepUntil(play.Engine.IsBoardStable);
+
+        play.AssertBoard(". # # / * . # / r y .");
+        Assert.False(play[0, 0].block!.IsLayered());
+        Assert.Equal(5 * 30 + 20, play.State.CurrentScore);
+    }
+
+    [Fact]
+    public void A_special_block_made_over_a_gap_falls_into_it_after_its_invincible_moment()
+    {
+        using var play = Play.Start(new TestLevel("p r g / r g r / b r y / y r b") { SpareMove = true });
+
+        play.Swap(1, 3, 1, 2);
+
+        play.AssertBoard(". . . / p . g / b g y / y * b");
+    }
 }

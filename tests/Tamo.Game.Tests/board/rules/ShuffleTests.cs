@@ -10,12 +10,14 @@ public class ShuffleTests
     {
         using var play = Play.Start(BoardText.Full((4, 4, "I"), (0, 0, "r:LC")), new HeadlessOptions { Seed = seed });
         var blocks = play.Board.Blocks.ToHashSet();
+        var colors = ColorCounts(play.Board);
         var (wood, iced) = (play[4, 4].block, play[0, 0].block);
         Assert.Equal(E_EngineState.SHOWINGSHUFFLESLIDE, play.EngineState);
 
         play.Game.RunUntilTurn();
 
         Assert.True(blocks.SetEquals(play.Board.Blocks));
+        Assert.Equal(colors, ColorCounts(play.Board));
         Assert.Equal((wood, iced), (play[4, 4].block, play[0, 0].block));
         Assert.All(play.Board.Cells, cell => Assert.Equal(cell.DisplayPosition, cell.block!.Position));
         Assert.DoesNotContain(play.Board.Cells, BoardUtil.HasMatch);
@@ -54,6 +56,9 @@ public class ShuffleTests
     public void A_board_with_too_much_of_one_colour_is_given_up() =>
         AssertShuffleFails(BoardText.Draw(9, 9, (col, row) => col == row ? $"{"ygb"[col % 3]}" : "r"));
 
+    private static List<(int Color, int Count)> ColorCounts(Board board) =>
+        [.. board.Blocks.CountBy(block => block.color).Select(pair => (pair.Key, pair.Value)).Order()];
+
     private static void AssertShuffleFails(string drawing)
     {
         using var play = Play.Open(drawing);
@@ -62,5 +67,19 @@ public class ShuffleTests
         Assert.False(ShuffleUtil.Shuffle(play.Board));
 
         Assert.Equal(before, play.Board.Cells.Select(cell => (cell.block, cell.block?.boardcell)));
+    }
+
+    [Theory]
+    [InlineData("r @ g b", false)]
+    [InlineData("| * g b", false)]
+    [InlineData("r r . r", false)]
+    [InlineData("r g b r", true)]
+    [InlineData("r g * b", true)]
+    [InlineData("@ I r:LC", true)]
+    public void A_board_needs_a_shuffle_when_no_swap_matches_or_combines(string drawing, bool isNeeded)
+    {
+        using var play = Play.Open(drawing);
+
+        Assert.Equal(isNeeded, ShuffleUtil.CheckSuffleNessesary(play.Board));
     }
 }

@@ -13,8 +13,11 @@ public sealed partial class Generator
         /// <summary>Null for a bare entry, whose piece keeps the values that it is constructed with.</summary>
         public GameBoardObjectParameter? param;
 
-        public int prob;
+        /// <summary>How many the entry may make in a level, and how many of those are left.</summary>
+        public int maxcount;
         public int remaincount;
+
+        public int prob;
 
         public bool isbringdown => blocktype == E_Blocktype.BRINGDOWN;
 
@@ -24,7 +27,7 @@ public sealed partial class Generator
             category = piece.Category;
             param = piece.HasParameters ? piece.Parameters : null;
             prob = entry.Weight;
-            remaincount = entry.Max;
+            maxcount = remaincount = entry.Max;
             if (category == BlockCategory)
                 blocktype = BoardCellData.ConvertServerTokenToClientEnumForBlock(piece.Letter);
             else if (category == LayerCategory)

@@ -11,6 +11,25 @@ public static class RewardedVideo
     public static void Watch(int rewardId, OnNetResultDelegate result) => Global.AdsMgr.showReward(reward =>
     {
         if (reward is not null)
-            Global.RequestAdsReward(rewardId, result);
+            Claim(rewardId, result);
+    });
+
+    // A watched video is owed its reward, so a claim whose answer didn't come through is sent again once the player has
+    // been told; the server knows a repeated claim and grants it once. Only the server's own refusal reaches the screen.
+    private static void Claim(int rewardId, OnNetResultDelegate result) => Global.RequestAdsReward(rewardId, (status, args) =>
+    {
+        switch (status)
+        {
+            case eStatusCode.Success or eStatusCode.Fail_400:
+                result(status, args);
+                break;
+            case eStatusCode.LostConnect:
+                // The connection-lost popup has been closed already.
+                Claim(rewardId, result);
+                break;
+            default:
+                Dialogs.ShowNetworkError(status, () => Claim(rewardId, result));
+                break;
+        }
     });
 }

@@ -50,6 +50,14 @@ public sealed class LifeLocalData : UserBase
     public void HeartBeat(float dt)
     {
         var elapsed = Time.UtcNow - _chargingStartTime;
+        if (elapsed < TimeSpan.Zero)
+        {
+            // The clock was set back, past the period's start. Counted from then, the wait would be as long as the clock
+            // moved, so the period starts again now.
+            StartPeriod(Time.UtcNow);
+            elapsed = TimeSpan.Zero;
+        }
+
         if (elapsed <= Constants.HEART_CHARGE_SECOND)
         {
             ChargingLeftTime = Constants.HEART_CHARGE_SECOND - elapsed;

@@ -26,6 +26,9 @@ public sealed class ServerFaultTests
         BareError,
     }
 
+    // The first level at which a booster can be taken into a level.
+    private const int BoosterLevel = 4;
+
     private static readonly string[] Paths =
     [
         "users/login", "users/contents", "game/start", "game/end",
@@ -111,10 +114,12 @@ public sealed class ServerFaultTests
         ["users/login"] = new(() => new HeadlessGame(), _ => { }, _ => { }, AssertFirstLevelOpened),
         ["users/contents"] = new(() => new HeadlessGame(), _ => { }, _ => { }, AssertFirstLevelOpened),
         ["game/start"] = new(
-            () => Visit.Lobby(),
+            () => Visit.Lobby(BoosterLevel),
             game =>
             {
                 game.Click("Play");
+                var popup = game.WaitFor<GameStartPopupWidget>();
+                game.Click(popup._boosterButtonContainer.GetAllInChildren<BoosterButton>()[0]._boosterButton.Button!);
                 game.Click("Start");
             },
             _ => { },
@@ -122,7 +127,8 @@ public sealed class ServerFaultTests
             {
                 game.WaitFor<IngameWidget>();
                 game.RunUntilTurn();
-                Assert.Equal((2, 4u), (GameState.Instance.CurrentLevel, Player.Lives.LifeCount));
+                Assert.Equal((BoosterLevel, 4u), (GameState.Instance.CurrentLevel, Player.Lives.LifeCount));
+                Assert.Equal(2u, Player.CountOf(ItemIds.Booster1));
             }),
         ["game/end"] = new(
             () => Visit.Level(Visit.OneSwap with { Moves = 5 }),

@@ -32,7 +32,7 @@ public sealed class ServerFaultTests
     private static readonly string[] Paths =
     [
         "users/login", "users/contents", "game/start", "game/end",
-        "users/use-item", "users/use-jewel", "users/inapp", "ads/reward/2", "ads/reward/6",
+        "users/use-item", "users/use-jewel", "users/use-jewel#moves", "users/inapp", "ads/reward/2", "ads/reward/6",
     ];
 
     public static TheoryData<string, Fault> Cases()
@@ -46,9 +46,9 @@ public sealed class ServerFaultTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void A_request_that_fails_once_is_reported_and_the_player_gets_its_result_once(string path, Fault fault)
+    public void A_request_that_fails_once_is_reported_and_the_player_gets_its_result_once(string way, Fault fault)
     {
-        var scene = Scenes[path];
+        var (scene, path) = (Scenes[way], way.Split('#')[0]);
         using var game = scene.Arrive();
         var broken = 0;
         game.Network.Intercept = call =>
@@ -166,6 +166,25 @@ public sealed class ServerFaultTests
             {
                 game.Await();
                 Assert.Equal((5u, 200u), (Player.Lives.LifeCount, Player.Jewels));
+            }),
+        ["users/use-jewel#moves"] = new(
+            () =>
+            {
+                var game = Visit.Level(Visit.Hopeless with { Moves = 1 });
+                game.MakeTheSwap();
+                game.WaitFor<ContinuePopupWidget>();
+                return game;
+            },
+            game => game.Click("Buy"),
+            game =>
+            {
+                if (game.Shown<ContinuePopupWidget>() is not null)
+                    game.Click("Buy");
+            },
+            game =>
+            {
+                game.Await();
+                Assert.Equal((5, 210u), (GameState.Instance.CurrentMove, Player.Jewels));
             }),
         ["users/inapp"] = new(
             () =>

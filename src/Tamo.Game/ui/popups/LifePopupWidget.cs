@@ -86,10 +86,6 @@ public sealed class LifePopupWidget : WidgetBase
                 ScreenEvents.LevelRecord.BuyLife();
                 Player.Lives.ChargeLifeByPurchase();
             }
-            else if (status != eStatusCode.LostConnect)
-            {
-                Dialogs.ShowNetworkError(status);
-            }
         });
     }
 }

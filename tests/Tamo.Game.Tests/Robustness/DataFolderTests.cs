@@ -2,7 +2,7 @@ using static Tamo.Game.Tests.ServiceScenes;
 
 namespace Tamo.Game.Tests;
 
-/// <summary>A data folder that takes no more writes: the player is told, nothing is charged, and play goes on.</summary>
+/// <summary>A data folder that takes no more writes or holds a damaged file: the player is told, and nothing is lost.</summary>
 public sealed class DataFolderTests : IDisposable
 {
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("tamo-");
@@ -32,4 +32,28 @@ public sealed class DataFolderTests : IDisposable
         game.RunFor(1);
         Assert.Equal(850u, Player.Jewels);
     }
+
+    [Fact]
+    public void A_damaged_save_key_is_set_aside_with_the_saves_so_that_both_can_be_put_back()
+    {
+        var options = new HeadlessOptions { DataDir = _folder.FullName };
+        using (var first = Visit.Lobby(options: options))
+            Player.Lives.UseLifeByPlayGame();
+
+        // Say a stray character found its way into the key.
+        File.AppendAllText(PathOf("save.key"), "#");
+        using (var second = new HeadlessGame(options))
+        {
+            second.WaitFor<LobbyWidget>();
+            Assert.Equal(5u, Player.Lives.LifeCount);
+        }
+
+        File.WriteAllText(PathOf("save.key"), File.ReadAllText(PathOf("save.key.damaged-1")).TrimEnd('#'));
+        File.Move(PathOf("preferences.json.damaged-1"), PathOf("preferences.json"), overwrite: true);
+        using var restored = new HeadlessGame(options);
+        restored.WaitFor<LobbyWidget>();
+        Assert.Equal(4u, Player.Lives.LifeCount);
+    }
+
+    private string PathOf(string file) => Path.Combine(_folder.FullName, file);
 }

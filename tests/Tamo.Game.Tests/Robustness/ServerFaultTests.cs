@@ -68,6 +68,27 @@ public sealed class ServerFaultTests
         scene.AssertDoneOnce(game);
     }
 
+    [Fact]
+    public void A_reward_claim_that_keeps_failing_is_given_up_after_a_few_tries_and_the_clear_goes_on()
+    {
+        var scene = Scenes["ads/reward/6"];
+        using var game = scene.Arrive();
+        game.AnswerWith(500, "");
+
+        scene.Ask(game);
+        for (var tries = 0; tries < 3; tries++)
+            Dismiss(game, WaitForDialog(game));
+        game.RunUntilIdle();
+        game.RunFor(1);
+        Assert.Null(game.Shown<SystemPopupWidget>());
+        Assert.Equal(3, game.Network.CountOf("ads/reward/6"));
+
+        game.Network.Intercept = null;
+        game.Click("Next");
+        game.WaitFor<GameStartPopupWidget>();
+        Assert.Equal(314u, Player.Jewels);
+    }
+
     private static HttpReply Break(HeadlessGame game, HttpCall call, Fault fault)
     {
         if (fault is Fault.LostAfterServerActed or Fault.CutAfterServerActed)

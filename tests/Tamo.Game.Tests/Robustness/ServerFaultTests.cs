@@ -29,7 +29,8 @@ public sealed class ServerFaultTests
     // The first level at which a booster can be taken into a level.
     private const int BoosterLevel = 4;
 
-    private static readonly string[] Paths =
+    // A request's path, and after "#" the screen that sends it, where more than one does.
+    private static readonly string[] Ways =
     [
         "users/login", "users/contents", "game/start", "game/end",
         "users/use-item", "users/use-jewel", "users/use-jewel#moves", "users/inapp", "ads/reward/2", "ads/reward/6",
@@ -38,9 +39,9 @@ public sealed class ServerFaultTests
     public static TheoryData<string, Fault> Cases()
     {
         var cases = new TheoryData<string, Fault>();
-        foreach (var path in Paths)
+        foreach (var way in Ways)
             foreach (var fault in Enum.GetValues<Fault>())
-                cases.Add(path, fault);
+                cases.Add(way, fault);
         return cases;
     }
 

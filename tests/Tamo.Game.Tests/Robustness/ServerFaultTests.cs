@@ -32,7 +32,7 @@ public sealed class ServerFaultTests
     // A request's path, and after "#" the screen that sends it, where more than one does.
     private static readonly string[] Ways =
     [
-        "users/login", "users/contents", "game/start", "game/end",
+        "users/login", "users/contents", "game/start#title", "game/start", "game/end",
         "users/use-item", "users/use-jewel", "users/use-jewel#moves", "users/inapp", "ads/reward/2", "ads/reward/6",
     ];
 
@@ -135,6 +135,7 @@ public sealed class ServerFaultTests
         // A new player goes from the title straight into the first level.
         ["users/login"] = new(() => new HeadlessGame(), _ => { }, _ => { }, AssertFirstLevelOpened),
         ["users/contents"] = new(() => new HeadlessGame(), _ => { }, _ => { }, AssertFirstLevelOpened),
+        ["game/start#title"] = new(() => new HeadlessGame(), _ => { }, _ => { }, AssertFirstLevelOpened),
         ["game/start"] = new(
             () => Visit.Lobby(BoosterLevel),
             game =>

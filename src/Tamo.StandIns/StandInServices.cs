@@ -44,11 +44,20 @@ public sealed class StandInServices
             settings[SaveKeySetting] = _folder.ReadOrCreate(
                 SaveKeyFile,
                 key => key.Length == SaveKeyLength && Ascii.IsValid(key),
-                () => RandomNumberGenerator.GetString(SaveKeyCharacters, SaveKeyLength));
+                () => RandomNumberGenerator.GetString(SaveKeyCharacters, SaveKeyLength),
+                whenDamaged: SetSavesAside);
         }
 
         var deviceId = _folder.ReadOrCreate(DeviceIdFile, id => Guid.TryParse(id, out _), () => Guid.NewGuid().ToString("N"));
         return host with { DeviceId = deviceId, Settings = settings };
+    }
+
+    // The saves can be read only with the key that they were written under, so a new key would have them overwritten
+    // by records that the old key can't read. Kept aside beside the old key, they can be put back together.
+    private void SetSavesAside()
+    {
+        if (_folder.Read(Preferences.FileName) is not null)
+            _folder.SetAside(Preferences.FileName);
     }
 
     /// <summary>Call before the world's first scene is loaded.</summary>

@@ -29,7 +29,7 @@ internal static class Launcher
         var options = new ServerOptions(host.AssetsDir, settings.DataDir, StoreKey);
         using var server = settings.ServerUri is null ? LocalServer.Start(options) : null;
         var address = server?.Address ?? Task.FromResult(settings.ServerUri!);
-        host = host with { Http = new HttpTransport(address) };
+        host = Complete(standIns, host with { Http = new HttpTransport(address) }, settings.DataDir);
 
         // The first start makes the sandbox store's key pair, which would otherwise hold up the first purchase.
         _ = Task.Run(StoreKey);
@@ -40,7 +40,20 @@ internal static class Launcher
 
         string StoreKey() => settings.StorePublicKey ?? standIns.StorePublicKey;
 
-        World StartGame() => TamoGame.Start(standIns.Complete(host), standIns.Install);
+        World StartGame() => TamoGame.Start(host, standIns.Install);
+    }
+
+    // The first start writes the save key and the device id, which a full disk refuses.
+    private static Host Complete(StandInServices standIns, Host host, string dataDir)
+    {
+        try
+        {
+            return standIns.Complete(host);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"The data folder {dataDir} can't be written: {error.Message}", error);
+        }
     }
 
     private static Preferences OpenPreferences(string dataDir)

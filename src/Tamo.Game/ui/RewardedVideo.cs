@@ -8,9 +8,36 @@ public static class RewardedVideo
     public const int Moves = 4;
     public const int DoubleJewels = 6;
 
+    private const int ClaimTries = 3;
+
     public static void Watch(int rewardId, OnNetResultDelegate result) => Global.AdsMgr.showReward(reward =>
     {
         if (reward is not null)
-            Global.RequestAdsReward(rewardId, result);
+            Claim(rewardId, result);
     });
+
+    // A watched video is owed its reward, so a claim whose answer didn't come through is sent again once the player has
+    // been told; the server knows a repeated claim and grants it once. The server's own refusal, or a server that keeps
+    // failing, reaches the screen, so that the player is never held on the dialog.
+    private static void Claim(int rewardId, OnNetResultDelegate result, int triesLeft = ClaimTries) =>
+        Global.RequestAdsReward(rewardId, (status, args) =>
+        {
+            switch (status)
+            {
+                case eStatusCode.Success or eStatusCode.Fail_400:
+                    result(status, args);
+                    break;
+                case eStatusCode.LostConnect:
+                    // The connection-lost popup has been closed already.
+                    if (triesLeft > 1)
+                        Claim(rewardId, result, triesLeft - 1);
+                    else
+                        result(status, args);
+                    break;
+                default:
+                    Dialogs.ShowNetworkError(
+                        status, triesLeft > 1 ? () => Claim(rewardId, result, triesLeft - 1) : () => result(status, args));
+                    break;
+            }
+        });
 }

@@ -48,6 +48,8 @@ internal sealed class Till(
         var order = Order.For(product);
         if (!isBought)
             Fail(product, PurchaseFailure.UserCancelled);
+        else if (!signer.TryLoadKey())
+            Fail(product, PurchaseFailure.Unknown);
         else if (expectedKey.Length > 0 && expectedKey != signer.PublicKey)
             Fail(product, PurchaseFailure.SignatureInvalid);
         else if (!orders.TryPlace(order))

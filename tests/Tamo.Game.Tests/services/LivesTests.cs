@@ -52,14 +52,14 @@ public sealed class LivesTests : IDisposable
     }
 
     [Fact]
-    public void A_clock_set_back_gives_nothing_until_it_passes_the_start_again()
+    public void A_clock_set_back_starts_the_period_again_from_the_new_time()
     {
         var lives = Saved(2, minutesAgo: -20);
 
         lives.HeartBeat(0);
-        Assert.Equal((2u, TimeSpan.FromMinutes(50)), (lives.LifeCount, lives.ChargingLeftTime));
+        Assert.Equal((2u, TimeSpan.FromMinutes(30)), (lives.LifeCount, lives.ChargingLeftTime));
 
-        _game.UtcNow += TimeSpan.FromMinutes(51);
+        _game.UtcNow += TimeSpan.FromMinutes(31);
         lives.HeartBeat(0);
         Assert.Equal(3u, lives.LifeCount);
     }

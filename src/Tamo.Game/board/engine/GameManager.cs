@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Tamo.Manager;
 
 /// <summary>Connects the screens to the engine: loads the level they ask for, and starts play on the in-level scene.</summary>
@@ -34,14 +32,7 @@ public sealed class GameManager : GlobalManagerBase<GameManagerSetting>
     public void LoadLevel(uint level)
     {
         PacketGameInfo? packet = null;
-        try
-        {
-            DataLoader.LoadLevelData(ref packet, StringUtil.Format("{0}", level));
-        }
-        catch (JsonException exception)
-        {
-            Platform.Log.Error($"Level {level} is not valid JSON: {exception.Message}");
-        }
+        DataLoader.LoadLevelData(ref packet, StringUtil.Format("{0}", level));
         LoadLevel(packet);
     }
 

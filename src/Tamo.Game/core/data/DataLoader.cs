@@ -1,8 +1,12 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
 
 namespace Tamo.TableData;
 
-/// <summary>Reads tables and levels. A missing file gives false and leaves the record alone; bad JSON throws.</summary>
+/// <summary>
+/// Reads tables and levels. A missing file, or one that is not valid JSON, gives false and leaves the record alone; the
+/// game then goes on as it does without that table, and the damaged file is named in the log.
+/// </summary>
 public static class DataLoader
 {
     public const string GameDataPath = "Game/";
@@ -34,7 +38,15 @@ public static class DataLoader
         if (Global.ResourceMgr.CreateTextAssetResource(name, folder)?.TexObject is not { } text)
             return false;
 
-        Load(ref data, text);
-        return true;
+        try
+        {
+            Load(ref data, text);
+            return true;
+        }
+        catch (JsonException exception)
+        {
+            Platform.Log.Error($"The data file {(folder == ePath.LevelDatas ? "of level " : "")}{name} is damaged and is not used: {exception.Message}");
+            return false;
+        }
     }
 }

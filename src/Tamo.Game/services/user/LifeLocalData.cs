@@ -54,6 +54,14 @@ public sealed class LifeLocalData : UserBase
     public void HeartBeat(float dt)
     {
         _chargingTime = Time.UtcNow - _chargingStartTime;
+        if (_chargingTime < TimeSpan.Zero)
+        {
+            // The clock was set back, past the period's start. Counted from then, the wait would be as long as the clock
+            // moved, so the period starts again now.
+            StartPeriod(Time.UtcNow);
+            _chargingTime = TimeSpan.Zero;
+        }
+
         if (_chargingTime <= Constants.HEART_CHARGE_SECOND)
         {
             ChargingLeftTime = Constants.HEART_CHARGE_SECOND - _chargingTime;

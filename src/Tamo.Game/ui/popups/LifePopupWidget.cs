@@ -64,14 +64,10 @@ public sealed class LifePopupWidget : WidgetBase
         RewardedVideo.Watch(RewardedVideo.Life, OnVideoResult);
     }
 
-    // The life itself comes with the server's answer.
+    // The life itself comes with the server's answer. A claim that was lost on its way has been sent again already.
     private static void OnVideoResult(eStatusCode status, object[] args)
     {
-        if (status == eStatusCode.LostConnect)
-        {
-            Global.RequestAdsReward(RewardedVideo.Life, OnVideoResult);
-        }
-        else if (status == eStatusCode.Success)
+        if (status == eStatusCode.Success)
         {
             ScreenEvents.LevelRecord.BuyLife();
             ScreenEvents.SendAdEnd(eAppEventVideoRewardType.REWARD_LIFE, GameState.Instance.CurrentLevel);
@@ -87,10 +83,6 @@ public sealed class LifePopupWidget : WidgetBase
             {
                 ScreenEvents.LevelRecord.BuyLife();
                 Player.Lives.ChargeLifeByPurchase();
-            }
-            else if (status != eStatusCode.LostConnect)
-            {
-                Dialogs.ShowNetworkError(status);
             }
         });
     }

@@ -1,0 +1,64 @@
+using static Tamo.Game.Tests.ServiceScenes;
+
+namespace Tamo.Game.Tests;
+
+/// <summary>
+/// The game is killed while a request is on its way: the world is dropped where it stands, with nothing closed or
+/// saved, and the next start in the same data folder has to find all that the server had taken in, once.
+/// </summary>
+public sealed class KilledGameTests : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("tamo-");
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_level_cleared_while_the_game_was_killed_counts_once_the_server_had_it(bool reachedServer)
+    {
+        var killed = Visit.Lobby(options: Options);
+        killed.OpenStartPopup(Visit.OneSwap with { Moves = 5 });
+        killed.Click("Start");
+        killed.WaitFor<IngameWidget>();
+        killed.RunUntilTurn();
+        StallAt(killed, "game/end", reachedServer);
+        killed.MakeTheSwap();
+        killed.RunUntil(() => killed.Network.CountOf("game/end") == 1, withinSeconds: 120);
+
+        using var game = new HeadlessGame(Options);
+        game.WaitFor<LobbyWidget>();
+        Assert.Equal(reachedServer ? (3u, 314u) : (2u, 300u), (Player.Level, Player.Jewels));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_purchase_paid_for_just_before_the_game_was_killed_is_granted_once_on_the_next_start(bool reachedServer)
+    {
+        var killed = Visit.Lobby(options: Options);
+        StallAt(killed, "users/inapp", reachedServer);
+        Global.RequestIAP("jewels_550", null);
+        killed.Click("Buy");
+        killed.RunUntil(() => killed.Network.CountOf("users/inapp") == 1);
+
+        using var game = new HeadlessGame(Options);
+        game.WaitFor<LobbyWidget>();
+        game.RunUntilIdle();
+        Assert.Equal(850u, Player.Jewels);
+
+        game.RestartToLobby();
+        Assert.Equal((850u, 1), (Player.Jewels, game.Network.CountOf("users/inapp")));
+    }
+
+    private HeadlessOptions Options => new() { DataDir = _folder.FullName };
+
+    private static void StallAt(HeadlessGame game, string path, bool reachedServer) => game.Network.Intercept = call =>
+    {
+        if (call.Url != path)
+            return null;
+        if (reachedServer)
+            game.Network.AskServer(call);
+        return new TaskCompletionSource<HttpReply>().Task;
+    };
+}

@@ -257,7 +257,7 @@ public sealed class ServerFaultTests
             game =>
             {
                 game.Await();
-                Assert.Equal((328u, "28"), (Player.Jewels, game.Shown<GameClearPopupWidget>()!._txtJewel.Text));
+                Assert.Equal((328u, false), (Player.Jewels, game.Shown<GameClearPopupWidget>()!._doubleButton.Object.IsActive));
             }),
     };
 

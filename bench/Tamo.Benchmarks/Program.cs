@@ -15,8 +15,9 @@ foreach (var figure in HeadlessFigures.Measure().Concat(WindowFigures.Measure())
     Console.Error.WriteLine($"measured: {figure.What}");
 }
 
-var width = figures.Max(figure => figure.What.Length);
-Console.WriteLine($"{"What".PadRight(width)}  {"Target",-14}  {"Measured",-16}  Verdict");
-foreach (var figure in figures)
-    Console.WriteLine($"{figure.What.PadRight(width)}  {figure.Target,-14}  {figure.Measured,-16}  {figure.Verdict}");
+string[] headings = ["What", "Target", "Measured"];
+var columns = figures.Select(figure => (string[])[figure.What, figure.Target, figure.Measured]).Prepend(headings).ToList();
+var widths = Enumerable.Range(0, headings.Length).Select(i => columns.Max(row => row[i].Length)).ToList();
+foreach (var (row, verdict) in columns.Zip(figures.Select(figure => figure.Verdict).Prepend("Verdict")))
+    Console.WriteLine(string.Join("  ", row.Select((text, i) => text.PadRight(widths[i])).Append(verdict)));
 return figures.Any(figure => figure.Passes == false) ? 1 : 0;

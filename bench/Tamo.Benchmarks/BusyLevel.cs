@@ -83,7 +83,9 @@ internal sealed class BusyLevel
             if (milliseconds > SlowFrameMilliseconds)
             {
                 _slowFrames++;
-                Console.Error.WriteLine($"slow frame {world.Frame} in {_phase}, move {_moves}: {milliseconds:0.0} ms");
+                var paused = GC.GetTotalPauseDuration().TotalMilliseconds;
+                Console.Error.WriteLine(
+                    $"slow frame {world.Frame} in {_phase}, move {_moves}: {milliseconds:0.0} ms; collector paused {paused:0} ms so far");
             }
         }
 

@@ -8,7 +8,7 @@ namespace Tamo.Game.Tests;
 /// </summary>
 public sealed class CareerTests : IDisposable
 {
-    private const int PhoneLevels = 20;
+    private const int PhoneLevels = 60;
 
     /// <summary>A clear, the popups between two levels and the server's answers take far less game time than this.</summary>
     private const float LevelSeconds = 600;
@@ -16,7 +16,7 @@ public sealed class CareerTests : IDisposable
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("tamo-career-");
 
     [Fact]
-    public void A_new_player_on_a_phone_clears_the_twenty_levels_of_the_first_episode_and_finds_the_next_one_after_a_restart()
+    public void A_new_player_on_a_phone_clears_the_first_sixty_levels_and_finds_the_next_one_after_a_restart()
     {
         using var game = NewPlayer(DeviceKind.Phone);
         var record = new Career(game);
@@ -58,6 +58,7 @@ public sealed class CareerTests : IDisposable
     private sealed class Career(HeadlessGame game)
     {
         private const uint MovesPrice = 90;
+        private const int BoardRestFrames = 300;
 
         public int Clears { get; private set; }
 
@@ -74,6 +75,7 @@ public sealed class CareerTests : IDisposable
         public void PlayLevel()
         {
             game.RunUntilTurn(LevelSeconds);
+            AwaitBoardAtRest();
             var (level, jewels) = (GameState.Instance.CurrentLevel, Player.Jewels);
             var player = new AttentivePlayer(game, seed: Clears + Losses);
             var (won, bought) = (player.PlayLevel(), 0u);
@@ -117,6 +119,23 @@ public sealed class CareerTests : IDisposable
         }
 
         public override string ToString() => $"{Clears} clears, {Losses} losses, {MovesBought} times five more moves";
+
+        // The board can still be sliding into place when the first turn begins. A person waits for it to stop before
+        // aiming at a cell.
+        private void AwaitBoardAtRest()
+        {
+            var corner = game.Engine.Board.Cells.First(cell => cell.isUsing);
+            var last = game.PointOf(corner);
+            for (var frames = 0; frames < BoardRestFrames; frames++)
+            {
+                game.Step();
+                if (game.PointOf(corner) == last)
+                    return;
+                last = game.PointOf(corner);
+            }
+
+            Assert.Fail($"The board of level {GameState.Instance.CurrentLevel} is still moving.");
+        }
 
         // Before a level the house's interstitial may show, which a person closes.
         private static bool ShowsAdvertisement() =>

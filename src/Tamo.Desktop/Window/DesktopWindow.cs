@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using GameTime = Microsoft.Xna.Framework.GameTime;
@@ -17,6 +18,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
 
     private readonly Func<World> _startWorld;
     private readonly Func<bool>? _mustClose;
+    private readonly Action<TimeSpan>? _frameShown;
     private readonly string _assetsDir;
     private readonly BackgroundWork _work = new();
     private readonly WindowEventQueue _events = new();
@@ -26,13 +28,15 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     private World? _world;
     private AudioDevice? _audio;
     private Bitmap? _newIcon;
+    private long _frameStart;
     private bool _hasShownAFrame;
     private bool _isMinimized;
     private volatile bool _isClosing;
 
-    private DesktopWindow(string title, string assetsDir, Func<World> startWorld, Func<bool>? mustClose)
+    private DesktopWindow(
+        string title, string assetsDir, Func<World> startWorld, Func<bool>? mustClose, Action<TimeSpan>? frameShown)
     {
-        (_assetsDir, _startWorld, _mustClose) = (assetsDir, startWorld, mustClose);
+        (_assetsDir, _startWorld, _mustClose, _frameShown) = (assetsDir, startWorld, mustClose, frameShown);
         var room = (int?)(Sdl.UsableDisplayHeight() * FirstHeightShare);
         var height = Math.Clamp(room ?? Screen.Height, SmallestHeight, Screen.Height);
         var box = new Letterbox(height, height);
@@ -54,13 +58,15 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         new(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
 
     /// <summary>Shows a world until it quits, the window is closed or the process is told to end; then disposes of it.</summary>
+    /// <param name="frameShown">Told, on the loop's thread, how long each frame took from its update to its picture.</param>
     /// <exception cref="StartupException">There is no display, or no graphics driver that will do.</exception>
-    public static void Show(string title, string assetsDir, Func<World> startWorld, Func<bool>? mustClose = null)
+    public static void Show(
+        string title, string assetsDir, Func<World> startWorld, Func<bool>? mustClose = null, Action<TimeSpan>? frameShown = null)
     {
         Sdl.Configure();
         try
         {
-            using var window = new DesktopWindow(title, assetsDir, startWorld, mustClose);
+            using var window = new DesktopWindow(title, assetsDir, startWorld, mustClose, frameShown);
             if (!Sdl.HasDisplay)
                 throw new StartupException($"{title} needs a display to open its window on, and found none.");
 
@@ -82,6 +88,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
 
     protected override void Update(GameTime gameTime)
     {
+        _frameStart = Stopwatch.GetTimestamp();
         if (_world is not { QuitRequested: false } world || _isClosing || _mustClose?.Invoke() == true)
         {
             Exit();
@@ -108,6 +115,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        _frameShown?.Invoke(Stopwatch.GetElapsedTime(_frameStart));
         if (!_hasShownAFrame)
             _audio = AudioDevice.Open(_work, _assetsDir);
         _hasShownAFrame = true;

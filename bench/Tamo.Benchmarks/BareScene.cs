@@ -1,0 +1,37 @@
+using Tamo.Desktop;
+
+namespace Tamo.Benchmarks;
+
+/// <summary>The floor that a frame of the game is held against: one background and 400 sprites, nothing moving.</summary>
+internal static class BareScene
+{
+    private const int Columns = 20, Rows = 20, MeasuredFrames = 300;
+    private const double WarmSeconds = 3;
+
+    private static readonly string[] Fruit = ["strawberry", "blueberry", "grapes", "lemon", "pear"];
+
+    public static Dictionary<string, double> Run()
+    {
+        var host = new Host { Seed = 1 };
+        var frames = new FrameTimes(WarmSeconds, MeasuredFrames);
+        DesktopWindow.Show("Tamo bare", host.AssetsDir, () =>
+        {
+            var world = new World(host) { TargetFrameRate = 0 };
+            Build();
+            return world;
+        }, frameShown: frames.Add);
+        return new() { ["frame_ms"] = frames.Median };
+    }
+
+    private static void Build()
+    {
+        new SceneObject("Background").Add(new SpriteRenderer { Sprite = Assets.Sprite("Sprite/Scenes/splash") });
+        var sprites = new SceneObject("Sprites");
+        for (var i = 0; i < Columns * Rows; i++)
+        {
+            var (column, row) = (i % Columns - Columns / 2f, i / Columns - Rows / 2f);
+            sprites.AddChild($"Sprite{i}", column * Screen.Width / Columns, row * Screen.Height / Rows)
+                .Add(new SpriteRenderer { Sprite = Assets.Sprite($"Sprite/Pieces/{Fruit[i % Fruit.Length]}") });
+        }
+    }
+}

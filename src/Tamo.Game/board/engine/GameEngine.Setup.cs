@@ -32,6 +32,7 @@ public sealed partial class GameEngine
         Clear();
         InitLevelData();
         InitGameState();
+        GameEffectManager.Instance.StopShake();
         InitBoard();
         InitCursor();
         InitDynamivGameState();

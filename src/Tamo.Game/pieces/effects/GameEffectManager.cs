@@ -58,6 +58,13 @@ public sealed class GameEffectManager : Singleton<GameEffectManager>
             .OnComplete(OnShakeComplete);
     }
 
+    /// <summary>Ends a shake that a finished level left running, so that the next board starts in its own place.</summary>
+    public void StopShake()
+    {
+        _tweener?.Kill();
+        OnShakeComplete();
+    }
+
     public void OnShakeComplete()
     {
         (_tweener, _tweenerCount) = (null, 0);

@@ -17,4 +17,19 @@ public class OpeningTests
         play.Game.WaitFor<GameClearPopupWidget>(60);
         Assert.Equal(jewels + 17, Global.UserMgr.User.jewel);
     }
+
+    [Fact]
+    public void A_shake_that_the_last_level_left_running_leaves_the_next_board_in_its_own_place()
+    {
+        using var play = Play.Start(BoardText.Full());
+        GameEffectManager.Instance.ShakeBoard(false, GameEffectManager.StrongestShake);
+        play.Step();
+
+        play.Reopen(BoardText.Draw(5, 5, (_, _) => "r")).Step();
+        var corner = play.Board.Cells.First(cell => cell.isUsing);
+        var start = play.Game.PointOf(corner);
+        play.Settle();
+
+        Assert.Equal((USERTURN, start), (play.EngineState, play.Game.PointOf(corner)));
+    }
 }

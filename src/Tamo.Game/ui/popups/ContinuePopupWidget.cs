@@ -24,10 +24,16 @@ public sealed class ContinuePopupWidget : WidgetBase
 
     public void SetCloseCallback(Action? callback) => _closeCallback = callback;
 
+    /// <summary>The engine hears of each showing once: a stray hide, after the level has moved on, tells it nothing.</summary>
     public override void Hide(float deactiveTime = 0)
     {
+        var wasShown = IsActive;
         base.Hide(deactiveTime);
-        _closeCallback?.Invoke();
+        if (!wasShown)
+            return;
+        var closed = _closeCallback;
+        _closeCallback = null;
+        closed?.Invoke();
     }
 
     protected override void OnEnter()

@@ -15,12 +15,6 @@ public static class ObjectTweens
     public static Tween LocalMoveTo(this SceneObject node, Vector3 end, float duration) =>
         Tween.Vector(node, () => node.LocalPosition, value => node.LocalPosition = value, end, duration);
 
-    public static Tween LocalMoveX(this SceneObject node, float end, float duration) =>
-        Tween.Float(node, () => node.LocalPosition.X, x => node.LocalPosition = node.LocalPosition with { X = x }, end, duration);
-
-    public static Tween LocalMoveY(this SceneObject node, float end, float duration) =>
-        Tween.Float(node, () => node.LocalPosition.Y, y => node.LocalPosition = node.LocalPosition with { Y = y }, end, duration);
-
     public static Tween ScaleTo(this SceneObject node, Vector3 end, float duration) =>
         Tween.Vector(node, () => node.LocalScale, value => node.LocalScale = value, end, duration);
 

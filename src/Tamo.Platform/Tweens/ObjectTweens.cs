@@ -24,9 +24,6 @@ public static class ObjectTweens
     public static Tween RotateTo(this SceneObject node, float end, float duration) =>
         Tween.Float(node, () => end - Vectors.DeltaAngle(node.Rotation, end), angle => node.Rotation = angle, end, duration);
 
-    public static Tween FadeTo(this SceneObject node, float opacity, float duration) =>
-        Tween.Float(node, () => node.Opacity, value => node.Opacity = value, opacity, duration);
-
     /// <summary>Shakes the object about its local position, and ends exactly there.</summary>
     /// <param name="node">The object.</param>
     /// <param name="duration">Seconds.</param>

@@ -25,7 +25,6 @@ public static class ObjectTweens
         Tween.Float(node, () => end - Vectors.DeltaAngle(node.Rotation, end), angle => node.Rotation = angle, end, duration);
 
     /// <summary>Shakes the object about its local position, and ends exactly there.</summary>
-    /// <param name="node">The object.</param>
     /// <param name="duration">Seconds.</param>
     /// <param name="strength">The farthest it strays.</param>
     /// <param name="vibrato">Swings a second.</param>

@@ -32,10 +32,8 @@ public sealed class GameServer : IDisposable
         _api = new GameApi(catalog, _players, new ReceiptChecker(options.StorePublicKey));
     }
 
-    /// <param name="method">The HTTP method.</param>
     /// <param name="path">The URL's path, such as "/users/login".</param>
     /// <param name="authorization">The value of the Authorization header, if any.</param>
-    /// <param name="body">The request's body.</param>
     /// <param name="requestKey">
     /// The value of <see cref="RequestKeyHeader"/>, if any. A request that repeats the key of the player's last success
     /// gets that answer again and changes nothing, so the game can safely send again when an answer was lost.

@@ -48,7 +48,7 @@ public sealed partial class HeadlessGame
         DeliverInput();
     }
 
-    void DeliverInput()
+    private void DeliverInput()
     {
         while (World.Input.HasPending)
             Step();

@@ -13,12 +13,12 @@ public sealed partial class HeadlessGame : IDisposable
 {
     public const float FrameTime = 1 / 30f;
 
-    const int KeptLogLines = 500;
+    private const int KeptLogLines = 500;
 
-    readonly HeadlessOptions _options;
-    readonly IDisposable _server;
-    readonly List<string> _faults = [];
-    readonly Queue<(LogLevel Level, string Text)> _log = [];
+    private readonly HeadlessOptions _options;
+    private readonly IDisposable _server;
+    private readonly List<string> _faults = [];
+    private readonly Queue<(LogLevel Level, string Text)> _log = [];
 
     /// <summary>Loads the boot scene. No frame has run yet.</summary>
     public HeadlessGame(HeadlessOptions? options = null)
@@ -94,7 +94,7 @@ public sealed partial class HeadlessGame : IDisposable
         ThrowOnFault();
     }
 
-    World Boot()
+    private World Boot()
     {
         var host = new Host
         {
@@ -114,7 +114,7 @@ public sealed partial class HeadlessGame : IDisposable
     }
 
     // Either way the answer is there before the next frame, so game time never depends on the machine's speed.
-    (IDisposable, ScriptedNetwork) StartServer()
+    private (IDisposable, ScriptedNetwork) StartServer()
     {
         var options = new ServerOptions(_options.AssetsDir, _options.DataDir, () => StandIns.StorePublicKey);
         if (_options.UsesSockets)
@@ -134,9 +134,9 @@ public sealed partial class HeadlessGame : IDisposable
         }));
     }
 
-    void Warn(string text) => Record(LogLevel.Warning, text);
+    private void Warn(string text) => Record(LogLevel.Warning, text);
 
-    void Record(LogLevel level, string text)
+    private void Record(LogLevel level, string text)
     {
         if (_log.Count == KeptLogLines)
             _log.Dequeue();
@@ -145,7 +145,7 @@ public sealed partial class HeadlessGame : IDisposable
             _faults.Add(text);
     }
 
-    void ThrowOnFault()
+    private void ThrowOnFault()
     {
         if (_faults.Count > 0)
             throw new GameFaultException(string.Join('\n', TakeFaults().Distinct()));

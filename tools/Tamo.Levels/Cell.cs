@@ -7,31 +7,36 @@ public sealed partial record Cell
 {
     public const string Colors = "rygpb";
     public const string Arrows = "v>^<";
-    public const string Fruit = "BA", Toadstool = "BN", Basket = "BM";
+
+    // The kinds of piece, as the level format writes them.
+    public const string Fruit = "BA", Plane = "BB", HorizontalRocket = "BC", VerticalRocket = "BD", Bomb = "BE", Bunny = "BF";
+    public const string Jelly = "BG", Rainbow = "BH", Crate = "BI", Stone = "BJ", Sand = "BK", Truck = "BL";
+    public const string Basket = "BM", Toadstool = "BN", Rope = "LA", Slime = "LB", Ice = "LC";
+    public const string Grass = "YA", Blanket = "YB";
 
     private const int EggsInBasket = 7;
 
     private static readonly Dictionary<char, string> Pieces = new()
     {
         ['.'] = Fruit,
-        ['+'] = "BB",
-        ['-'] = "BC",
-        ['|'] = "BD",
-        ['*'] = "BE",
-        ['B'] = "BF",
-        ['J'] = "BG",
-        ['@'] = "BH",
-        ['W'] = "BI",
-        ['S'] = "BJ",
-        ['%'] = "BK",
-        ['C'] = "BL",
+        ['+'] = Plane,
+        ['-'] = HorizontalRocket,
+        ['|'] = VerticalRocket,
+        ['*'] = Bomb,
+        ['B'] = Bunny,
+        ['J'] = Jelly,
+        ['@'] = Rainbow,
+        ['W'] = Crate,
+        ['S'] = Stone,
+        ['%'] = Sand,
+        ['C'] = Truck,
         ['E'] = Basket,
         ['T'] = Toadstool,
-        ['x'] = "LA",
-        ['s'] = "LB",
-        ['i'] = "LC",
-        ['"'] = "YA",
-        ['~'] = "YB",
+        ['x'] = Rope,
+        ['s'] = Slime,
+        ['i'] = Ice,
+        ['"'] = Grass,
+        ['~'] = Blanket,
     };
 
     /// <summary>This and the next two are tokens of the level format.</summary>
@@ -53,7 +58,7 @@ public sealed partial record Cell
     /// <summary>How many pieces a goal for the kind, such as "BI", can collect here.</summary>
     public int Yield(string kind) => kind switch
     {
-        "YB" => IsPipe || Ground == kind ? 0 : 1,
+        Blanket => IsPipe || Ground == kind ? 0 : 1,
         Basket when Holds(kind) => Block is [.., 'L', var eggs] ? eggs - '0' : EggsInBasket,
         _ => Holds(kind) ? 1 : 0,
     };
@@ -73,7 +78,7 @@ public sealed partial record Cell
         "$" or "&" => this with { Chute = mark[0] },
         [var color] when Colors.Contains(color) => this with { Block = Colored(color) },
         [var arrow] when Arrows.Contains(arrow) => this with { Gravity = Arrows.IndexOf(arrow) },
-        ['C', var arrow] when Arrows.Contains(arrow) => this with { Block = $"{Pieces['C']}.S{Arrows.IndexOf(arrow)}" },
+        ['C', var arrow] when Arrows.Contains(arrow) => this with { Block = $"{Truck}.S{Arrows.IndexOf(arrow)}" },
         [var symbol, .. var health] when Pieces.TryGetValue(symbol, out var piece) =>
             WithPiece(health == "" ? piece : $"{piece}.L{health}"),
         _ => throw new FormatException($"\"{mark}\" is not a mark."),

@@ -47,7 +47,7 @@ public sealed class LevelWriter(LevelDesign design)
     private string DropTable()
     {
         var weights = Cell.Colors.Select(color => design.Fruit.Contains(color) ? ColorWeight : 0);
-        var bunnies = Math.Max(design.Bunnies, OnBoard("BF"));
+        var bunnies = Math.Max(design.Bunnies, OnBoard(Cell.Bunny));
         return $"{string.Join(',', weights)},0{(bunnies > 0 ? $",{bunnies},0" : "")}";
     }
 

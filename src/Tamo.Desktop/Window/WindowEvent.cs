@@ -1,17 +1,4 @@
 namespace Tamo.Desktop;
 
-internal enum WindowEventKind
-{
-    PointerMoved,
-    PointerPressed,
-    PointerReleased,
-    Wheel,
-    BackReleased,
-    Minimized,
-    Restored,
-    FocusGained,
-    FocusLost,
-}
-
 /// <summary>Something the player did. The value is a point in window pixels, or the notches that the wheel turned.</summary>
 internal readonly record struct WindowEvent(WindowEventKind Kind, Vector2 Value = default);

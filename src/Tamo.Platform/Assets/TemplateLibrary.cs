@@ -7,7 +7,6 @@ public sealed class TemplateLibrary
     private readonly Dictionary<string, Action<SceneObject>> _scenes = [];
 
     public IEnumerable<Template> Templates => _templates.Values;
-    public IEnumerable<string> SceneNames => _scenes.Keys;
 
     public void Add(string path, Action<SceneObject> build) => _templates.Add(path, new Template(path, build));
 

@@ -11,7 +11,6 @@ public static class Time
     public static float Elapsed => (float)World.Current.Elapsed;
     public static float UnscaledElapsed => (float)World.Current.UnscaledElapsed;
     public static DateTime UtcNow => World.Current.Host.UtcNow();
-    public static DateTime LocalNow => UtcNow.ToLocalTime();
 
     public static float Scale
     {

@@ -47,7 +47,7 @@ public sealed class World : IDisposable
 
     public bool IsDisposed { get; private set; }
 
-    internal Random GameRandom { get; private set; }
+    internal Random GameRandom { get; }
     internal Random LooksRandom { get; }
 
     /// <summary>Runs one frame. Without <paramref name="drawing"/> every other phase still runs.</summary>
@@ -75,9 +75,6 @@ public sealed class World : IDisposable
     public void SetPaused(bool paused) => Scene.Notify(component => component.OnPauseChanged(paused));
 
     public void SetFocused(bool focused) => Scene.Notify(component => component.OnFocusChanged(focused));
-
-    /// <summary>Restarts the game's random source, so that what follows can be repeated.</summary>
-    public void Reseed(int seed) => GameRandom = new Random(seed);
 
     /// <summary>This world's one <typeparamref name="T"/>, made on first use.</summary>
     public T Single<T>() where T : class, new() => Find<T>() ?? Provide(new T());

@@ -4,5 +4,4 @@ namespace Tamo.Platform;
 public abstract class Operation
 {
     public abstract bool IsDone { get; }
-    public float Progress => IsDone ? 1 : 0;
 }

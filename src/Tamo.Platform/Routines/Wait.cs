@@ -23,12 +23,3 @@ public readonly struct Wait
     /// <summary>Until a load, a request or a started routine is done.</summary>
     public static Wait For(Operation operation) => new(WaitKind.Operation, subject: operation);
 }
-
-internal enum WaitKind
-{
-    NextFrame,
-    EndOfFrame,
-    Seconds,
-    Nested,
-    Operation,
-}

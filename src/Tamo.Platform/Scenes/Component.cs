@@ -29,7 +29,6 @@ public abstract class Component : Entity
     internal int RoutineEpoch { get; private set; }
 
     /// <summary>Runs the routine to its first wait. It ends when this is destroyed or its object goes inactive.</summary>
-    /// <param name="routine">The routine.</param>
     /// <param name="onError">Called, after the exception is logged, when the routine or one nested in it throws.</param>
     public RoutineHandle StartRoutine(Routine routine, Action<Exception>? onError = null) =>
         World.Current.Routines.Start(this, routine, onError);

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Tamo.Platform;
 
 /// <summary>A scene object or a component: something that can be destroyed.</summary>
@@ -27,12 +25,4 @@ public abstract class Entity
         copy._isDoomed = false;
         return copy;
     }
-}
-
-/// <summary>A destroyed entity counts as none, which <c>?.</c> and <c>is null</c> can't know.</summary>
-public static class Liveness
-{
-    public static bool IsAlive([NotNullWhen(true)] this Entity? entity) => entity is { IsDestroyed: false };
-
-    public static T? OrNull<T>(this T? entity) where T : Entity => entity.IsAlive() ? entity : null;
 }

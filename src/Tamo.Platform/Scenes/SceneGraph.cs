@@ -58,10 +58,6 @@ public sealed class SceneGraph
         return null;
     }
 
-    public SceneObject? FindByTag(string tag) => ActiveObjects().FirstOrDefault(node => node.Tag == tag);
-
-    public SceneObject? FindByName(string name) => ActiveObjects().FirstOrDefault(node => node.Name == name);
-
     internal void AddRoot(SceneObject root) => _roots.Add(root);
 
     internal void RemoveRoot(SceneObject root) => _roots.Remove(root);

@@ -42,8 +42,6 @@ public sealed class Preferences
         _values[key] = value;
     }
 
-    public void Delete(string key) => _isChanged |= _values.Remove(key);
-
     /// <summary>A failure is logged and leaves the old file; the next save tries again.</summary>
     public void Save()
     {

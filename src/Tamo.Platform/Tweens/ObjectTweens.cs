@@ -15,12 +15,6 @@ public static class ObjectTweens
     public static Tween LocalMoveTo(this SceneObject node, Vector3 end, float duration) =>
         Tween.Vector(node, () => node.LocalPosition, value => node.LocalPosition = value, end, duration);
 
-    public static Tween LocalMoveX(this SceneObject node, float end, float duration) =>
-        Tween.Float(node, () => node.LocalPosition.X, x => node.LocalPosition = node.LocalPosition with { X = x }, end, duration);
-
-    public static Tween LocalMoveY(this SceneObject node, float end, float duration) =>
-        Tween.Float(node, () => node.LocalPosition.Y, y => node.LocalPosition = node.LocalPosition with { Y = y }, end, duration);
-
     public static Tween ScaleTo(this SceneObject node, Vector3 end, float duration) =>
         Tween.Vector(node, () => node.LocalScale, value => node.LocalScale = value, end, duration);
 
@@ -30,11 +24,7 @@ public static class ObjectTweens
     public static Tween RotateTo(this SceneObject node, float end, float duration) =>
         Tween.Float(node, () => end - Vectors.DeltaAngle(node.Rotation, end), angle => node.Rotation = angle, end, duration);
 
-    public static Tween FadeTo(this SceneObject node, float opacity, float duration) =>
-        Tween.Float(node, () => node.Opacity, value => node.Opacity = value, opacity, duration);
-
     /// <summary>Shakes the object about its local position, and ends exactly there.</summary>
-    /// <param name="node">The object.</param>
     /// <param name="duration">Seconds.</param>
     /// <param name="strength">The farthest it strays.</param>
     /// <param name="vibrato">Swings a second.</param>

@@ -43,7 +43,6 @@ public sealed partial class MainMixer(AudioMixer mixer) : Component
     }
 
     /// <summary>Starts a piece of music from its beginning.</summary>
-    /// <param name="type">The piece.</param>
     /// <param name="isLoop">Whether it repeats.</param>
     /// <param name="isDirect">Cut to it, rather than blend over a beat.</param>
     /// <param name="isQueue">It only interrupts: <see cref="PlayMainBGMQueue"/> goes back to the piece before it.</param>

@@ -1,0 +1,10 @@
+namespace Tamo.Platform;
+
+internal enum WaitKind
+{
+    NextFrame,
+    EndOfFrame,
+    Seconds,
+    Nested,
+    Operation,
+}

@@ -31,4 +31,25 @@ public sealed class TokenTests
         game.WaitFor<LobbyWidget>();
         Assert.Empty(screen.Heard);
     }
+
+    [Fact]
+    public void A_purchase_refused_for_its_token_is_granted_once_after_the_next_login()
+    {
+        using var game = InLobby();
+        var screen = new Listener();
+        Global.UserMgr.UpdateProtocolToken("expired");
+
+        Global.RequestIAP("jewels_550", screen.Hear);
+        game.Click("Buy");
+        game.Click(game.WaitFor<SystemPopupWidget>().Object.GetInChildren<Button>()!);
+        game.RunUntil(() => game.Network.CountOf("users/login") == 2);
+        game.WaitFor<LobbyWidget>();
+        game.RunUntilIdle();
+
+        Assert.Empty(screen.Heard);
+        Assert.Equal((850u, 2), (Global.UserMgr.User.jewel, game.Network.CountOf("users/inapp")));
+        Assert.Single(game.Events("QV_PAY"));
+        game.RestartToLobby();
+        Assert.Equal((850u, 2), (Global.UserMgr.User.jewel, game.Network.CountOf("users/inapp")));
+    }
 }

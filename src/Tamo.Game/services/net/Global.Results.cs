@@ -5,6 +5,10 @@ public partial class Global
 
     private OnNetResultDelegate? _lostResults;
 
+    // Set once the player has been sent back to log in again, until that login is answered. The requests that were
+    // queued behind a refused one carry the same token, and their refusals must not send the player back a second time.
+    private bool _isLoggingInAgain;
+
     private static void OnResponse(
         eStatusCode statusCode, IReadOnlyDictionary<string, string> headers, IResProtocol? response, OnNetResultDelegate? result)
     {
@@ -24,9 +28,14 @@ public partial class Global
             case eStatusCode.LostConnect:
                 Instance.ReportLostConnection(result);
                 break;
+            case eStatusCode.Fail_401 when !Instance._isLoggingInAgain:
+                WidgetMgr.ShowSystemPopup(eSystemPopupType.OK, "string_notice", "string_auth_dec", "string_btn_ok", _ =>
+                {
+                    Instance._isLoggingInAgain = true;
+                    ReturnToTitle();
+                });
+                break;
             case eStatusCode.Fail_401:
-                WidgetMgr.ShowSystemPopup(
-                    eSystemPopupType.OK, "string_notice", "string_auth_dec", "string_btn_ok", _ => ReturnToTitle());
                 break;
             default:
                 // An error's body is applied like any other, so the server can correct the record as it refuses.
@@ -55,6 +64,7 @@ public partial class Global
     {
         UserMgr.UpdateSyncUserData(res.me);
         UserMgr.UpdateProtocolToken(res.token);
+        Instance._isLoggingInAgain = false;
         if (statusCode == eStatusCode.Success)
             IAPManager.ValidateUnconfirmed();
         result?.Invoke(statusCode, [res.forceUpdate]);

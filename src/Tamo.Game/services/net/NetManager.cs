@@ -89,14 +89,16 @@ public sealed class NetManager : GlobalManagerBase<NetManagerSetting>
     // The exchange counts as in flight until the screen has been told, so a request that the screen makes then is queued.
     private Routine Exchange(ReqQueued request)
     {
-        if (_showLoading)
+        // The curtain of a page change doubles as the wait indicator; only the exchange that raised it may lower it.
+        var raisesWait = _showLoading && !Global.WidgetMgr.IsLoadingWidgetShown;
+        if (raisesWait)
             Global.WidgetMgr.ShowWaitNetwork();
 
         Log($"httpReq.Send() => Wait for : {request.Uri}");
         var exchange = BuildCall(request)?.Send();
         yield return exchange is null ? Wait.NextFrame : Wait.For(exchange);
 
-        if (_showLoading)
+        if (raisesWait)
             Global.WidgetMgr.HideWaitNetwork();
 
         Deliver(request, exchange?.Reply ?? new HttpReply(HttpState.Error, Error: "The body could not be enciphered."));

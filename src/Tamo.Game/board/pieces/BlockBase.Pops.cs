@@ -70,6 +70,8 @@ public abstract partial class BlockBase
 
     public virtual void SetPoppingStateComplete()
     {
+        // Carpet that a swap handed over belongs to this pop alone; a block that survives it must not carry it on.
+        IsPopBySomthingCarpeted = false;
         if (health <= 0)
         {
             LeaveCell();

@@ -15,7 +15,7 @@ public class GridScrollViewListener<T> : ScrollListenerBase<T, GridScrollViewCon
 
     public override void OnExitModule()
     {
-        if (Controller is not null)
+        if (IsScrollInitialized)
             Datas.Clear();
         base.OnExitModule();
     }

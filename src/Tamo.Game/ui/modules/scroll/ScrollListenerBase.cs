@@ -4,7 +4,20 @@ namespace Tamo.UIModule;
 public abstract class ScrollListenerBase<T, TController> : UIModuleSimple, IScrollReceiver
     where TController : ScrollControllerBase<T>
 {
-    protected TController? Controller { get; set; }
+    private TController? _controller;
+
+    // Set once a controller has been asked for. None is made when the view or the cell template is missing, and the
+    // module is still left as one that was entered.
+    private bool _isScrollInitialized;
+
+    protected TController? Controller
+    {
+        get => _controller;
+        set => (_controller, _isScrollInitialized) = (value, true);
+    }
+
+    /// <summary>Whether the module has tried to make its controller, and so takes part in leaving.</summary>
+    protected bool IsScrollInitialized => _isScrollInitialized;
 
     /// <summary>The entries as they were when the view was entered.</summary>
     protected List<T> Datas { get; private set; } = [];
@@ -34,16 +47,16 @@ public abstract class ScrollListenerBase<T, TController> : UIModuleSimple, IScro
 
     public override void OnExitModule()
     {
-        if (Controller is null)
+        if (!_isScrollInitialized)
             return;
-        Controller.OnExit();
+        Controller?.OnExit();
         base.OnExitModule();
     }
 
     public override void OnDestroyModule()
     {
         base.OnDestroyModule();
-        Controller = null;
+        (_controller, _isScrollInitialized) = (null, false);
         Datas = [];
     }
 

@@ -27,6 +27,8 @@ internal sealed class BusyLevel
 
     public static Dictionary<string, double> Run()
     {
+        // As the shipped window does before anything else, so that the native heap is measured as a player has it.
+        NativeHeap.KeepSmall();
         var dataDir = Directory.CreateTempSubdirectory("tamo-bench-").FullName;
         try
         {

@@ -22,4 +22,22 @@ public sealed class ButtonLookTests : IDisposable
         Assert.Equal(Color.White, label.Color);
         Assert.Equal(recoloured ? Color.Hex(0x808080) : Color.Black, label.Style.OutlineColor);
     }
+
+    [Fact]
+    public void A_colour_set_at_once_outlasts_a_fade_that_was_running()
+    {
+        var label = new SceneObject("Label").Add<Label>();
+        label.Color = Color.White;
+
+        label.SetColor(Color.Black, crossFade: true);
+        _world.RunFrame(0.1f);
+        Assert.NotEqual(Color.White, label.Color);
+
+        label.SetColor(Color.Hex(0xff0000));
+        Assert.Equal(Color.Hex(0xff0000), label.Color);
+        for (var i = 0; i < 10; i++)
+            _world.RunFrame(0.1f);
+
+        Assert.Equal(Color.Hex(0xff0000), label.Color);
+    }
 }

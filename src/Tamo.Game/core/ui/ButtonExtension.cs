@@ -18,7 +18,7 @@ public static class ButtonExtension
         if (target.Object.FindTextChild() is not { } text)
             return;
 
-        text.Color = textColor;
+        text.SetColor(textColor);
         if (outlineColor is { } outline && text.Style.OutlineWidth > 0)
             text.Style = text.Style with { OutlineColor = outline };
     }

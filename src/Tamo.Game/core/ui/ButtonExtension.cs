@@ -5,7 +5,10 @@ namespace Tamo.Extension;
 /// <summary>Changes a button, and does nothing for one that is missing.</summary>
 public static class ButtonExtension
 {
-    /// <summary>Also recolours the button's first text and, when a colour is given for it, that text's outline.</summary>
+    /// <summary>
+    /// Also recolours the button's first text and, when a colour is given and the text is outlined, its outline. A text
+    /// without an outline keeps its style, since its shadow takes the outline's colour.
+    /// </summary>
     public static void SetInteractable(this Button? target, bool interactable, Color textColor, Color? outlineColor = null)
     {
         if (target.IsNull())
@@ -15,8 +18,8 @@ public static class ButtonExtension
         if (target.Object.FindTextChild() is not { } text)
             return;
 
-        text.Color = textColor;
-        if (outlineColor is { } outline)
+        text.SetColor(textColor);
+        if (outlineColor is { } outline && text.Style.OutlineWidth > 0)
             text.Style = text.Style with { OutlineColor = outline };
     }
 

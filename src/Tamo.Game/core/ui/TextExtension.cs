@@ -9,13 +9,9 @@ public static class TextExtension
 
     public static void SetText(this Label? target, string text) => target.OrNull()?.Text = text;
 
-    public static void SetColor(this Label? target, Color targetColor, bool crossFade = false)
-    {
-        if (crossFade)
-            target.OrNull()?.CrossFadeColor(targetColor, CrossFadeSeconds);
-        else
-            target.OrNull()?.Color = targetColor;
-    }
+    /// <summary>Without a cross-fade the colour is set at once, and a fade still running is stopped, or it would undo it.</summary>
+    public static void SetColor(this Label? target, Color targetColor, bool crossFade = false) =>
+        target.OrNull()?.CrossFadeColor(targetColor, crossFade ? CrossFadeSeconds : 0);
 
     public static void SetActive(this Label? text, bool isActive) => text.OrNull()?.Object.IsActive = isActive;
 

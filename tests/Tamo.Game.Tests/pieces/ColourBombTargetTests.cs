@@ -25,4 +25,21 @@ public class ColourBombTargetTests
         Assert.Same(ownColour, play[4, 1].block);
         Assert.Same(claimed, play[6, 1].block);
     }
+
+    [Fact]
+    public void A_thrower_collected_while_its_bombs_fly_is_counted_off_the_board_once()
+    {
+        using var play = Play.Start(new TestLevel("F.C1 # g # p # y # b / r # # # # # # # #") { Goals = "BF:2" });
+        play.Engine.SetStateEnd();
+        play.StepUntil(play.Engine.IsBoardStable);
+        var thrower = (BringdownBlock)play[0, 1].block!;
+
+        GameSkillManager.Instance.AddBringDownColorBombSkill(play.Board, play[0, 1], thrower);
+        play.Step(10);
+        thrower.FinalAction();
+        play.StepUntil(play.Engine.IsBoardStable);
+
+        play.AssertBoard(". # r # r # r # r / r # # # # # # # #");
+        Assert.Equal((0, 1), (play.State.bringdownCountOnBoard, play.State.collectTargets[0].currentRealCount));
+    }
 }

@@ -77,7 +77,10 @@ public sealed class BringDownColorBombSkill(Board board_) : GameSkillBase(board_
     private void Finish()
     {
         isDone = true;
-        _block.Collect();
+
+        // The block may have reached its exit, or been taken by the finale, while the bombs flew.
+        if (_block.boardcell is not null)
+            _block.Collect();
         foreach (var projectile in _listColorBombSkills)
             projectile.newblock?.CheckDrop();
     }

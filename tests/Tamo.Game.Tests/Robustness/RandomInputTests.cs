@@ -11,16 +11,20 @@ public sealed class RandomInputTests
     // Anything above this was a count that went below zero.
     private const uint Implausible = 10_000_000;
 
+    // A new player starts in level 1; a returning one in the lobby, with other levels, popups and boosters to reach.
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
-    public void Random_input_on_every_screen_never_breaks_the_game(int seed)
+    [InlineData(1, 1)]
+    [InlineData(2, 1)]
+    [InlineData(3, 1)]
+    [InlineData(4, 12)]
+    [InlineData(5, 25)]
+    [InlineData(6, 47)]
+    [InlineData(7, 88)]
+    [InlineData(8, 151)]
+    public void Random_input_on_every_screen_never_breaks_the_game(int seed, int level)
     {
-        using var game = new HeadlessGame(new HeadlessOptions { Seed = seed });
+        var options = new HeadlessOptions { Seed = seed };
+        using var game = level == 1 ? new HeadlessGame(options) : Visit.Lobby(level, options);
         var random = new Random(seed);
         for (var action = 0; action < Actions; action++)
         {
@@ -31,6 +35,7 @@ public sealed class RandomInputTests
         }
 
         game.RunFor(60);
+        DismissStandIns(game);
         Assert.Null(game.Shown<LoadingPopupWidget>());
         Assert.True(HitTest.Clickable().Count > 0, "No control can be clicked: the player has no way on.");
     }
@@ -56,6 +61,20 @@ public sealed class RandomInputTests
             default:
                 game.RunFor(random.NextSingle() * 3);
                 break;
+        }
+    }
+
+    // The store's sheet and the advertisements wait, above the curtain, for the player to answer them.
+    private static void DismissStandIns(HeadlessGame game)
+    {
+        for (var sheet = 0; sheet < 3; sheet++)
+        {
+            var standIns = HitTest.Clickable().Where(found => found.Control.Object.FullPath.StartsWith("StandIns/", StringComparison.Ordinal));
+            if (!standIns.Any())
+                return;
+            var answer = standIns.FirstOrDefault(found => found.Control.Object.Name is "Cancel" or "Close");
+            game.Click(answer.Control is null ? standIns.First().Point : answer.Point);
+            game.RunFor(10);
         }
     }
 

@@ -212,6 +212,9 @@ public abstract partial class BlockBase(E_Blocktype type, BlockPropertyBase prop
     {
         _layered?.SetSoftTerminate();
         PlayExternalPopAnimation();
+
+        // The skill it sets off may reach back to this cell before the block has left it: it is gone already.
+        _enumGeneralState = E_BlockState.POPPING;
         if (boardcell is { } cell)
         {
             cell.board.OnPop(cell, this);

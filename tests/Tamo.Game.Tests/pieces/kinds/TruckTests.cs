@@ -72,6 +72,20 @@ public class TruckTests
         Assert.Equal((1, 7), (play.Collected(), plate.health));
     }
 
+    [Fact]
+    public void A_special_block_that_is_run_over_is_not_hit_again_by_the_blast_it_sets_off()
+    {
+        // The first boomerang's flight pops the second, whose flight would pop the first once more.
+        using var play = KindPlay.Start("# # # # / L.S1 > > #", "BB");
+        var truck = (JackInTheBoxBlock)play[0, 0].block!;
+        Load(play, times: 1, (0, 0));
+
+        truck.Run();
+        play.Step(300);
+
+        Assert.Equal(2, play.Collected());
+    }
+
     private static Play Load(Play play, int times, params (int Col, int Row)[] trucks)
     {
         foreach (var (col, row) in trucks)

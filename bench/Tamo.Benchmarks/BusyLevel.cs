@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Tamo.Desktop;
-using Tamo.Server;
 using Tamo.StandIns;
 using Tamo.Templates;
 using static E_EngineState;
@@ -34,8 +33,7 @@ internal sealed class BusyLevel
         {
             var run = new BusyLevel();
             var standIns = new StandInServices(dataDir, _ => { });
-            using var server = LocalServer.Start(new ServerOptions(
-                Path.Combine(AppContext.BaseDirectory, "assets"), dataDir, () => standIns.StorePublicKey));
+            using var server = ServerProcess.Start(Path.Combine(AppContext.BaseDirectory, "assets"), dataDir, null);
             var host = new Host
             {
                 Preferences = Preferences.Open(dataDir, _ => { }),

@@ -1,5 +1,8 @@
 using Tamo.Desktop;
 
+if (args is [ServerProcess.Flag, var assetsDir, var dataDir])
+    return ServerProcess.Serve(assetsDir, dataDir);
+
 if (args.Any(arg => arg is "--help" or "-h"))
 {
     Console.WriteLine(Settings.Help);

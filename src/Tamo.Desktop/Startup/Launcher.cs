@@ -1,6 +1,5 @@
 using System.ComponentModel;
 using System.Diagnostics;
-using Tamo.Server;
 using Tamo.StandIns;
 using Tamo.Templates;
 
@@ -26,8 +25,9 @@ internal static class Launcher
             CollectsGarbage = true,
         };
 
-        var options = new ServerOptions(host.AssetsDir, settings.DataDir, StoreKey);
-        using var server = settings.ServerUri is null ? LocalServer.Start(options) : null;
+        using var server = settings.ServerUri is null
+            ? ServerProcess.Start(host.AssetsDir, settings.DataDir, settings.StorePublicKey)
+            : null;
         var address = server?.Address ?? Task.FromResult(settings.ServerUri!);
         host = Complete(standIns, host with { Http = new HttpTransport(address) }, settings.DataDir);
 

@@ -17,7 +17,7 @@ public sealed record Settings(
           DataDir         The only folder the game writes to. Default: Tamo in your application-data folder.
           Device          Phone (default): the mouse is a finger, Escape is the back key, the store and
                           advertisements are on. Desktop: a plain mouse, and neither of those.
-          ServerUri       The game server's address. Default: a server inside the game, on this machine only.
+          ServerUri       The game server's address. Default: one that the game starts, on this machine only.
           SaveKey         32 characters that encipher the saved game. Default: made at the first start.
           BodyKey         32 characters for requests with enciphered bodies, of which there are none yet.
           StorePublicKey  The key, in Base64, that receipts are checked with. Default: the sandbox store's.

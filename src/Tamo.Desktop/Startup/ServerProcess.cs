@@ -1,0 +1,159 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Tamo.Server;
+using Tamo.StandIns;
+
+namespace Tamo.Desktop;
+
+/// <summary>
+/// The local game server in a process of its own: this executable again, started with <see cref="Flag"/>. It tells its
+/// address on its output and serves until its input ends, which is when the game closes it or dies, however it dies.
+/// </summary>
+internal sealed class ServerProcess : IDisposable
+{
+    public const string Flag = "--serve";
+
+    private const string Ready = "ready ", Failed = "failed ";
+    private static readonly TimeSpan StopTimeout = TimeSpan.FromSeconds(5);
+
+    private readonly Lock _gate = new();
+    private Process? _process;
+    private bool _disposed;
+
+    private ServerProcess(string assetsDir, string dataDir, string? storePublicKey) =>
+        Address = Task.Run(() => Launch(assetsDir, dataDir, storePublicKey));
+
+    /// <summary>The base URL once requests are being answered, or a <see cref="ServerStartException"/>.</summary>
+    public Task<Uri> Address { get; }
+
+    /// <summary>Returns at once; the process comes up in the background.</summary>
+    /// <param name="storePublicKey">The key that receipts are checked with. Null: the sandbox store's.</param>
+    public static ServerProcess Start(string assetsDir, string dataDir, string? storePublicKey) =>
+        new(assetsDir, dataDir, storePublicKey);
+
+    /// <summary>Ends the server's input and waits for it to stop, so that the next start finds its database free.</summary>
+    public void Dispose()
+    {
+        Process? process;
+        lock (_gate)
+        {
+            _disposed = true;
+            process = _process;
+        }
+
+        if (process is null)
+            return;
+
+        try
+        {
+            process.StandardInput.Close();
+        }
+        catch (IOException)
+        {
+            // It has gone already.
+        }
+
+        if (!process.WaitForExit(StopTimeout))
+            process.Kill();
+        process.Dispose();
+    }
+
+    /// <summary>The server's side: runs in the started process, and returns its exit code.</summary>
+    public static int Serve(string assetsDir, string dataDir)
+    {
+        // Ctrl+C in a terminal reaches the whole process group; the game decides when its server stops.
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, signal => signal.Cancel = true);
+        if (Console.In.ReadLine() is not { } storePublicKey)
+            return 1;
+
+        // The sandbox store has made and stored its key by the time it signs a receipt, so reading it then is safe.
+        var standIns = new StandInServices(dataDir, ConsoleLog.Warn);
+        var options = new ServerOptions(assetsDir, dataDir, () => storePublicKey is "" ? standIns.StorePublicKey : storePublicKey);
+        using var server = LocalServer.Start(options);
+        try
+        {
+            Tell(Ready + server.Address.GetAwaiter().GetResult());
+        }
+        catch (ServerStartException failure)
+        {
+            Tell(Failed + failure.Message.ReplaceLineEndings(" "));
+            return 1;
+        }
+
+        while (Console.In.ReadLine() is not null)
+        {
+        }
+
+        return 0;
+    }
+
+    private static void Tell(string line)
+    {
+        Console.Out.WriteLine(line);
+        Console.Out.Flush();
+    }
+
+    private async Task<Uri> Launch(string assetsDir, string dataDir, string? storePublicKey)
+    {
+        var process = StartProcess(assetsDir, dataDir);
+        lock (_gate)
+        {
+            if (_disposed)
+            {
+                process.Kill();
+                process.Dispose();
+                throw new ServerStartException("The game closed before its server started.");
+            }
+
+            _process = process;
+        }
+
+        try
+        {
+            await process.StandardInput.WriteLineAsync(storePublicKey ?? "");
+            await process.StandardInput.FlushAsync();
+        }
+        catch (IOException)
+        {
+            // It has ended already; its output says why.
+        }
+
+        var answer = await process.StandardOutput.ReadLineAsync();
+        if (answer?.StartsWith(Ready, StringComparison.Ordinal) == true && Uri.TryCreate(answer[Ready.Length..], UriKind.Absolute, out var address))
+            return address;
+        if (answer?.StartsWith(Failed, StringComparison.Ordinal) == true)
+            throw new ServerStartException(answer[Failed.Length..]);
+
+        await process.WaitForExitAsync();
+        throw new ServerStartException($"The game server stopped as it started, with exit code {process.ExitCode}.");
+    }
+
+    private static Process StartProcess(string assetsDir, string dataDir)
+    {
+        var start = new ProcessStartInfo { RedirectStandardInput = true, RedirectStandardOutput = true };
+        var apphost = Path.Combine(AppContext.BaseDirectory, typeof(ServerProcess).Assembly.GetName().Name + (OperatingSystem.IsWindows() ? ".exe" : ""));
+        if (File.Exists(apphost))
+        {
+            start.FileName = apphost;
+        }
+        else
+        {
+            // Run through the dotnet host, as this process is.
+            start.FileName = Environment.ProcessPath;
+            start.ArgumentList.Add(typeof(ServerProcess).Assembly.Location);
+        }
+
+        foreach (var argument in new[] { Flag, assetsDir, dataDir })
+            start.ArgumentList.Add(argument);
+
+        try
+        {
+            return Process.Start(start) ?? throw new Win32Exception("No process was started.");
+        }
+        catch (Win32Exception failure)
+        {
+            throw new ServerStartException($"The game server can't be started. {failure.Message}", failure);
+        }
+    }
+}

@@ -20,7 +20,7 @@ internal sealed class SpriteCache(Atlas atlas, BackgroundWork work, string folde
     private readonly List<Entry> _entries = [];
     private readonly ConcurrentQueue<Finished> _finished = new();
     private volatile float _scale;
-    private double _now;
+    private double _now, _lastFrame;
 
     /// <summary>Each level has twice the pixels, each way, of the one before.</summary>
     private enum Level { Preview, Half, Full, Double }
@@ -37,7 +37,7 @@ internal sealed class SpriteCache(Atlas atlas, BackgroundWork work, string folde
     /// <summary>Takes in what was finished elsewhere, as far as a frame has time for.</summary>
     public void BeginFrame(double now)
     {
-        _now = now;
+        (_lastFrame, _now) = (_now, now);
         var start = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(start) < UploadBudget && _finished.TryDequeue(out var finished))
             Store(finished);
@@ -135,9 +135,27 @@ internal sealed class SpriteCache(Atlas atlas, BackgroundWork work, string folde
         else if (scale == _scale && entry.Rasters[(int)level]?.WindowScale != scale)
         {
             var kept = KeptLevel(finished.Size);
-            var seconds = level == kept ? float.PositiveInfinity : kept == Level.Preview ? KeepLargeSeconds : KeepSmallSeconds;
+            entry.IsLarge = kept == Level.Preview;
+            if (entry.IsLarge && level != kept)
+                DropLargeOutOfSight();
+
+            var seconds = level == kept ? float.PositiveInfinity : entry.IsLarge ? KeepLargeSeconds : KeepSmallSeconds;
             var raster = new SpriteRaster(atlas.Add(bitmap), scale, bitmap.ReachesAnEdge(), seconds) { LastUsed = _now };
             Replace(ref entry.Rasters[(int)level], raster);
+        }
+    }
+
+    // A screen seldom shows two large pictures, and each holds millions of pixels: before another is added, those that
+    // the last frame didn't draw go at once rather than at the end of their time.
+    private void DropLargeOutOfSight()
+    {
+        foreach (var entry in _entries)
+        {
+            for (var level = Level.Preview + 1; entry.IsLarge && level <= Level.Double; level++)
+            {
+                if (entry.Rasters[(int)level] is { } raster && raster.LastUsed < _lastFrame)
+                    Replace(ref entry.Rasters[(int)level], null);
+            }
         }
     }
 
@@ -154,6 +172,7 @@ internal sealed class SpriteCache(Atlas atlas, BackgroundWork work, string folde
         public SpriteRaster?[] Rasters { get; } = new SpriteRaster?[(int)Level.Double + 1];
         public bool IsAwaited { get; set; }
         public bool IsBroken { get; set; }
+        public bool IsLarge { get; set; }
         public SpriteRaster? Sharpest => Array.FindLast(Rasters, static raster => raster is not null);
     }
 

@@ -2,7 +2,7 @@ using Microsoft.Xna.Framework.Audio;
 
 namespace Tamo.Desktop;
 
-/// <summary>Sounds decoded off the main thread. Effects are made ahead and kept; music only while it plays.</summary>
+/// <summary>Sounds decoded off the main thread. Effects are made ahead and kept; music, compressed, only while it plays.</summary>
 internal sealed class SoundBank : IDisposable
 {
     private const long LargestKeptFile = 150_000;
@@ -29,8 +29,8 @@ internal sealed class SoundBank : IDisposable
             return entry.Sound;
 
         entry.Decoding = null;
-        if (decoding is { IsCompletedSuccessfully: true, Result: { Samples.Length: > 0, Channels: 1 or 2 } decoded })
-            entry.Sound = new SoundEffect(decoded.Samples, decoded.SampleRate, (AudioChannels)decoded.Channels);
+        if (decoding is { IsCompletedSuccessfully: true, Result: { Bytes.Length: > 0, Channels: 1 or 2 } decoded })
+            entry.Sound = decoded.ToEffect();
         else
             Log.Error($"The sound \"{clip.Path}\" can't be played. {decoding.Exception?.GetBaseException().Message}");
         return entry.Sound;
@@ -52,7 +52,8 @@ internal sealed class SoundBank : IDisposable
 
     private Entry Order(string file, bool isKept)
     {
-        var decoding = new Task<DecodedSound>(() => DecodedSound.Read(file));
+        // A tune lies in the sound device for as long as it plays, so it goes there compressed.
+        var decoding = new Task<DecodedSound>(() => isKept ? DecodedSound.Read(file) : DecodedSound.ReadCompressed(file));
         _work.Add(urgent: true, decoding.RunSynchronously);
         return _entries[file] = new Entry(isKept) { Decoding = decoding };
     }

@@ -98,7 +98,7 @@ public class RenderingTests
 
         var sound = DecodedSound.Read(clip.File);
 
-        Assert.Equal(clip.Length, sound.Samples.Length / 2f / sound.Channels / sound.SampleRate, 0.001f);
-        Assert.Contains(sound.Samples, sample => sample != 0);
+        Assert.Equal(clip.Length, sound.Bytes.Length / 2f / sound.Channels / sound.SampleRate, 0.001f);
+        Assert.Contains(sound.Bytes, sample => sample != 0);
     }
 }

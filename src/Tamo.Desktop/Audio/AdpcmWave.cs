@@ -24,10 +24,10 @@ internal static class AdpcmWave
     /// </summary>
     public static int? FramesPerBlock(long frames, int channels)
     {
-        for (var size = LargestBlock; size >= SmallestBlock; size--)
+        // Even sizes only: a mono block holds its frames after the first two in whole bytes, two to a byte.
+        for (var size = LargestBlock; size >= SmallestBlock && frames > 0; size -= 2)
         {
-            // A mono block holds its frames after the first two in whole bytes, two to a byte.
-            if (frames % size == 0 && (channels == 2 || size % 2 == 0))
+            if (frames % size == 0)
                 return size;
         }
 
@@ -59,7 +59,8 @@ internal static class AdpcmWave
 
         public byte[] Wave { get; }
 
-        public bool IsComplete => _written == Wave.Length;
+        /// <summary>The samples still to come, of all channels.</summary>
+        public long SamplesLeft => (Wave.Length - _written) / _blockBytes * _frames.Length - _buffered;
 
         /// <summary>Takes interleaved samples; a block is encoded as soon as it is full.</summary>
         public void Add(ReadOnlySpan<short> samples)
@@ -181,11 +182,15 @@ internal static class AdpcmWave
     private static int Predict(int predictor, int old, int older) =>
         (old * Coefficient1[predictor] + older * Coefficient2[predictor]) / 256;
 
-    // Encodes one sample as the decoder will rebuild it, and moves the state on as the decoder will.
+    // Encodes one sample as the decoder will rebuild it, and moves the state on as the decoder will. The step is kept
+    // within 16 bits, where some decoders hold it, by never taking a code that would grow it past that.
     private static int Step(int predictor, ref int older, ref int old, ref int delta, int wanted)
     {
         var predicted = Predict(predictor, old, older);
         var code = Math.Clamp((int)Math.Round((wanted - predicted) / (double)delta), -8, 7);
+        if (delta * Adaptation[code & 0xF] / 256 > short.MaxValue)
+            code = Math.Clamp(code, -3, 3);
+
         var sample = Math.Clamp(predicted + code * delta, short.MinValue, short.MaxValue);
         var nibble = code & 0xF;
         delta = Math.Max(SmallestDelta, delta * Adaptation[nibble] / 256);

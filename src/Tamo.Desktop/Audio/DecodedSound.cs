@@ -37,8 +37,9 @@ internal sealed record DecodedSound(byte[] Bytes, int SampleRate, int Channels, 
 
         var encoder = AdpcmWave.Begin(reader.TotalSamples, reader.Channels, reader.SampleRate, framesPerBlock);
         Decode(reader, encoder.Add);
-        if (!encoder.IsComplete)
-            throw new InvalidDataException("The file ends before its stated length.");
+
+        // A file that ends before its stated length ends in silence, as it would have played.
+        encoder.Add(new short[encoder.SamplesLeft]);
         return new DecodedSound(encoder.Wave, reader.SampleRate, reader.Channels, IsWave: true);
     }
 

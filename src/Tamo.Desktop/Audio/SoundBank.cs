@@ -29,10 +29,18 @@ internal sealed class SoundBank : IDisposable
             return entry.Sound;
 
         entry.Decoding = null;
-        if (decoding is { IsCompletedSuccessfully: true, Result: { Bytes.Length: > 0, Channels: 1 or 2 } decoded })
-            entry.Sound = decoded.ToEffect();
-        else
-            Log.Error($"The sound \"{clip.Path}\" can't be played. {decoding.Exception?.GetBaseException().Message}");
+        try
+        {
+            if (decoding is { IsCompletedSuccessfully: true, Result: { Bytes.Length: > 0, Channels: 1 or 2 } decoded })
+                entry.Sound = decoded.ToEffect();
+            else
+                Log.Error($"The sound \"{clip.Path}\" can't be played. {decoding.Exception?.GetBaseException().Message}");
+        }
+        catch (Exception error) when (error is ArgumentException or InvalidOperationException or NotSupportedException or IOException)
+        {
+            Log.Error($"The sound \"{clip.Path}\" can't be played. {error.Message}");
+        }
+
         return entry.Sound;
     }
 

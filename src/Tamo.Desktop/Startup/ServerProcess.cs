@@ -1,6 +1,7 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using System.Text;
 using Tamo.Server;
 using Tamo.StandIns;
 
@@ -16,6 +17,7 @@ internal sealed class ServerProcess : IDisposable
 
     private const string Ready = "ready ", Failed = "failed ";
     private static readonly TimeSpan StopTimeout = TimeSpan.FromSeconds(5);
+    private static readonly Encoding Utf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
 
     private readonly Lock _gate = new();
     private Process? _process;
@@ -42,21 +44,24 @@ internal sealed class ServerProcess : IDisposable
             process = _process;
         }
 
-        if (process is null)
-            return;
-
-        try
+        if (process is not null)
         {
-            process.StandardInput.Close();
-        }
-        catch (IOException)
-        {
-            // It has gone already.
+            try
+            {
+                process.StandardInput.Close();
+            }
+            catch (IOException)
+            {
+                // It has gone already.
+            }
+
+            if (!process.WaitForExit(StopTimeout))
+                process.Kill();
         }
 
-        if (!process.WaitForExit(StopTimeout))
-            process.Kill();
-        process.Dispose();
+        // A start still under way ends now that the output has, or as soon as it sees this; the process is let go after.
+        ((Task)Address).ContinueWith(_ => { }, TaskScheduler.Default).Wait(StopTimeout);
+        process?.Dispose();
     }
 
     /// <summary>The server's side: runs in the started process, and returns its exit code.</summary>
@@ -64,7 +69,12 @@ internal sealed class ServerProcess : IDisposable
     {
         // Ctrl+C in a terminal reaches the whole process group; the game decides when its server stops.
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, signal => signal.Cancel = true);
-        if (Console.In.ReadLine() is not { } storePublicKey)
+
+        // The output is the game's to read, once; anything else printed goes where the game's own messages go.
+        using var input = new StreamReader(Console.OpenStandardInput(), Utf8);
+        using var answer = new StreamWriter(Console.OpenStandardOutput(), Utf8);
+        Console.SetOut(Console.Error);
+        if (input.ReadLine() is not { } storePublicKey)
             return 1;
 
         // The sandbox store has made and stored its key by the time it signs a receipt, so reading it then is safe.
@@ -73,25 +83,25 @@ internal sealed class ServerProcess : IDisposable
         using var server = LocalServer.Start(options);
         try
         {
-            Tell(Ready + server.Address.GetAwaiter().GetResult());
+            Tell(answer, Ready + server.Address.GetAwaiter().GetResult());
         }
         catch (ServerStartException failure)
         {
-            Tell(Failed + failure.Message.ReplaceLineEndings(" "));
+            Tell(answer, Failed + failure.Message.ReplaceLineEndings(" "));
             return 1;
         }
 
-        while (Console.In.ReadLine() is not null)
+        while (input.ReadLine() is not null)
         {
         }
 
         return 0;
     }
 
-    private static void Tell(string line)
+    private static void Tell(TextWriter answer, string line)
     {
-        Console.Out.WriteLine(line);
-        Console.Out.Flush();
+        answer.WriteLine(line);
+        answer.Flush();
     }
 
     private async Task<Uri> Launch(string assetsDir, string dataDir, string? storePublicKey)
@@ -111,7 +121,20 @@ internal sealed class ServerProcess : IDisposable
 
         try
         {
-            await process.StandardInput.WriteLineAsync(storePublicKey ?? "");
+            return await Answer(process, storePublicKey);
+        }
+        catch (Exception failure) when (failure is IOException or InvalidOperationException or ObjectDisposedException)
+        {
+            throw new ServerStartException($"The game server stopped as it started. {failure.Message}", failure);
+        }
+    }
+
+    private async Task<Uri> Answer(Process process, string? storePublicKey)
+    {
+        try
+        {
+            // A key is one line of Base64, which ignores line breaks.
+            await process.StandardInput.WriteLineAsync(storePublicKey?.ReplaceLineEndings("") ?? "");
             await process.StandardInput.FlushAsync();
         }
         catch (IOException)
@@ -119,30 +142,50 @@ internal sealed class ServerProcess : IDisposable
             // It has ended already; its output says why.
         }
 
-        var answer = await process.StandardOutput.ReadLineAsync();
-        if (answer?.StartsWith(Ready, StringComparison.Ordinal) == true && Uri.TryCreate(answer[Ready.Length..], UriKind.Absolute, out var address))
-            return address;
-        if (answer?.StartsWith(Failed, StringComparison.Ordinal) == true)
-            throw new ServerStartException(answer[Failed.Length..]);
+        while (await process.StandardOutput.ReadLineAsync() is { } answer)
+        {
+            if (answer.StartsWith(Ready, StringComparison.Ordinal) && Uri.TryCreate(answer[Ready.Length..], UriKind.Absolute, out var address))
+            {
+                process.EnableRaisingEvents = true;
+                process.Exited += (_, _) => ReportEnd(process);
+                return address;
+            }
+
+            if (answer.StartsWith(Failed, StringComparison.Ordinal))
+                throw new ServerStartException(answer[Failed.Length..]);
+        }
 
         await process.WaitForExitAsync();
         throw new ServerStartException($"The game server stopped as it started, with exit code {process.ExitCode}.");
     }
 
+    // Under the gate, so that the process can't be let go meanwhile.
+    private void ReportEnd(Process process)
+    {
+        lock (_gate)
+        {
+            if (!_disposed)
+                ConsoleLog.Warn($"The game server stopped with exit code {process.ExitCode}; the game can't reach it until it starts again.");
+        }
+    }
+
     private static Process StartProcess(string assetsDir, string dataDir)
     {
-        var start = new ProcessStartInfo { RedirectStandardInput = true, RedirectStandardOutput = true };
+        var start = new ProcessStartInfo
+        {
+            FileName = Environment.ProcessPath,
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            StandardInputEncoding = Utf8,
+            StandardOutputEncoding = Utf8,
+        };
+
+        // Run through the dotnet host, when that is what runs this process; otherwise as this executable, however named.
         var apphost = Path.Combine(AppContext.BaseDirectory, typeof(ServerProcess).Assembly.GetName().Name + (OperatingSystem.IsWindows() ? ".exe" : ""));
-        if (File.Exists(apphost))
-        {
-            start.FileName = apphost;
-        }
-        else
-        {
-            // Run through the dotnet host, as this process is.
-            start.FileName = Environment.ProcessPath;
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
             start.ArgumentList.Add(typeof(ServerProcess).Assembly.Location);
-        }
+        else if (File.Exists(apphost))
+            start.FileName = apphost;
 
         foreach (var argument in new[] { Flag, assetsDir, dataDir })
             start.ArgumentList.Add(argument);

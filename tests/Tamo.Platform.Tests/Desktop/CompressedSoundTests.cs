@@ -43,7 +43,7 @@ public class CompressedSoundTests
             encoder.Add(piece);
         var decoded = Decode(encoder.Wave, out var decodedChannels);
 
-        Assert.True(encoder.IsComplete);
+        Assert.Equal(0, encoder.SamplesLeft);
         Assert.Equal((channels, samples.Length), (decodedChannels, decoded.Length));
         for (var channel = 0; channel < channels; channel++)
         {
@@ -58,8 +58,9 @@ public class CompressedSoundTests
     [Theory]
     [InlineData(3_307_500, 2, 1890)]
     [InlineData(2_646_000, 1, 2000)]
-    [InlineData(1051, 2, 1051)]
-    [InlineData(1051, 1, null)]
+    [InlineData(1050, 2, 1050)]
+    [InlineData(1051, 2, null)]
+    [InlineData(0, 2, null)]
     [InlineData(2_000_003, 2, null)]
     public void Blocks_divide_the_tune_so_that_its_loop_has_no_gap(long frames, int channels, int? expected) =>
         Assert.Equal(expected, AdpcmWave.FramesPerBlock(frames, channels));

@@ -33,6 +33,26 @@ public class ServerProcessTests
         Assert.True((await again.Address).IsLoopback);
     }
 
+    // Closing the game while its server is still coming up must neither hang nor leave a start without an ending.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(20)]
+    [InlineData(150)]
+    [InlineData(600)]
+    public async Task A_server_given_up_at_any_moment_of_its_start_ends_and_says_how(int milliseconds)
+    {
+        using var folder = new TempFolder();
+        var server = ServerProcess.Start(AssetsDir, folder.Path, storePublicKey: null);
+        await Task.Delay(milliseconds, Cancel);
+
+        var disposing = Task.Run(server.Dispose, Cancel);
+
+        Assert.Same(disposing, await Task.WhenAny(disposing, Task.Delay(TimeSpan.FromSeconds(8), Cancel)));
+        Assert.True(server.Address.IsCompleted);
+        if (server.Address.IsFaulted)
+            Assert.IsType<ServerStartException>(server.Address.Exception!.InnerException);
+    }
+
     [Fact]
     public async Task A_damaged_database_is_named_to_the_game_and_left_alone()
     {

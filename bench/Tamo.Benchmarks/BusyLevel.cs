@@ -58,6 +58,7 @@ internal sealed class BusyLevel
                 ["longest_ms"] = run._longest,
                 ["first_frame_s"] = run._firstFrameSeconds,
                 ["peak_mb"] = WindowFigures.PeakMegabytes(),
+                ["server_peak_mb"] = WindowFigures.PeakMegabytes(server.ProcessId),
                 ["managed_mb"] = GC.GetGCMemoryInfo().TotalCommittedBytes / (1024.0 * 1024),
             };
         }

@@ -14,5 +14,9 @@ internal sealed record Figure(string What, string Target, string Measured, bool?
 
     public static Figure Missing(string what, string target, string why) => new(what, target, why, null);
 
+    /// <summary>Measured beside the others, against no target.</summary>
+    public static Figure Noted(string what, double measured, string unit) =>
+        new(what, "none", Invariant($"{measured:0.###} {unit}"), null);
+
     public string Verdict => Passes switch { true => "ok", false => "MISSES", null => "-" };
 }

@@ -39,6 +39,7 @@ internal static class WindowFigures
             0, busy["slow_frames"], "frames");
         yield return Figure.AtMost("Launch to first frame", 1, busy["first_frame_s"], "s");
         yield return Figure.AtMost("Peak memory in the window", 300, busy["peak_mb"], "MB");
+        yield return Figure.Noted("Peak memory of the local server's own process, not counted above", busy["server_peak_mb"], "MB");
     }
 
     /// <summary>Runs in the child process.</summary>
@@ -49,9 +50,9 @@ internal static class WindowFigures
             report.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value}"));
     }
 
-    /// <summary>The peak resident memory of this process so far.</summary>
-    public static double PeakMegabytes() =>
-        File.ReadLines("/proc/self/status").Where(line => line.StartsWith("VmHWM:", StringComparison.Ordinal))
+    /// <summary>The peak resident memory of a process so far; of this one without an id.</summary>
+    public static double PeakMegabytes(int? process = null) =>
+        File.ReadLines($"/proc/{process?.ToString(CultureInfo.InvariantCulture) ?? "self"}/status").Where(line => line.StartsWith("VmHWM:", StringComparison.Ordinal))
             .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1])
             .Select(kilobytes => double.Parse(kilobytes, CultureInfo.InvariantCulture) / 1024)
             .FirstOrDefault(double.NaN);

@@ -29,6 +29,16 @@ internal sealed class ServerProcess : IDisposable
     /// <summary>The base URL once requests are being answered, or a <see cref="ServerStartException"/>.</summary>
     public Task<Uri> Address { get; }
 
+    /// <summary>The server's process, once it has been started.</summary>
+    public int? ProcessId
+    {
+        get
+        {
+            lock (_gate)
+                return _disposed ? null : _process?.Id;
+        }
+    }
+
     /// <summary>Returns at once; the process comes up in the background.</summary>
     /// <param name="storePublicKey">The key that receipts are checked with. Null: the sandbox store's.</param>
     public static ServerProcess Start(string assetsDir, string dataDir, string? storePublicKey) =>

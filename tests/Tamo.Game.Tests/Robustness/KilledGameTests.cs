@@ -15,7 +15,7 @@ public sealed class KilledGameTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_level_cleared_while_the_game_was_killed_counts_once_the_server_had_it(bool reachedServer)
+    public void A_level_cleared_while_the_game_was_killed_counts_once_at_the_next_start(bool reachedServer)
     {
         var killed = Visit.Lobby(options: Options);
         killed.OpenStartPopup(Visit.OneSwap with { Moves = 5 });
@@ -28,7 +28,7 @@ public sealed class KilledGameTests : IDisposable
 
         using var game = new HeadlessGame(Options);
         game.WaitFor<LobbyWidget>();
-        Assert.Equal(reachedServer ? (3u, 314u) : (2u, 300u), (Player.Level, Player.Jewels));
+        Assert.Equal((3u, 314u), (Player.Level, Player.Jewels));
     }
 
     [Theory]

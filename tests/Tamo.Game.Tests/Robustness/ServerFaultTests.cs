@@ -1,29 +1,36 @@
+using System.Text;
+using System.Text.Json.Nodes;
+
 using static Tamo.Game.Tests.ServiceScenes;
 
 namespace Tamo.Game.Tests;
 
 /// <summary>
-/// The server fails once at one request, reached the way a player reaches it, and then comes back. The player hears of
-/// it, takes the way on that the screen offers, and ends up with what the request was for: once, not twice.
+/// The server fails once at one request, reached the way a player reaches it, and then comes back. Whether or not the
+/// server knows the game's request keys, the player is told at most, takes the way on that the screen offers, gets what
+/// the request was for once and pays for it once, and the game shows what the server's record holds.
 /// </summary>
 public sealed class ServerFaultTests
 {
     public enum Fault
     {
-        /// <summary>Nothing listens.</summary>
-        Refused,
+        /// <summary>The server failed and changed nothing.</summary>
+        ServerError,
 
-        /// <summary>The server carried the request out, but its answer never came.</summary>
-        LostAfterServerActed,
+        /// <summary>The server carried the request out, but its answer came too late for the game.</summary>
+        TimedOut,
 
-        /// <summary>Something in between answered with a page of its own.</summary>
+        /// <summary>The server carried the request out, and something in between answered with a page of its own.</summary>
         Garbled,
 
-        /// <summary>The server carried the request out, and its answer was cut short.</summary>
-        CutAfterServerActed,
+        /// <summary>The server carried the request out, and the connection dropped before its answer.</summary>
+        Dropped,
 
-        /// <summary>An error status and nothing more.</summary>
-        BareError,
+        /// <summary>Nothing listens.</summary>
+        Unreachable,
+
+        /// <summary>The server refused the request, and changed nothing.</summary>
+        Refused,
     }
 
     // The first level at which a booster can be taken into a level.
@@ -47,7 +54,7 @@ public sealed class ServerFaultTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void A_request_that_fails_once_is_reported_and_the_player_gets_its_result_once(string way, Fault fault)
+    public void A_request_that_fails_once_leaves_the_player_with_its_result_once_and_the_server_s_record(string way, Fault fault)
     {
         var (scene, path) = (Scenes[way], way.Split('#')[0]);
         using var game = scene.Arrive();
@@ -62,11 +69,11 @@ public sealed class ServerFaultTests
 
         scene.Ask(game);
         game.RunUntil(() => broken > 0, what: $"a request to {path}");
-        if (fault is Fault.Refused or Fault.LostAfterServerActed || !scene.IgnoresRefusals)
-            Dismiss(game, WaitForDialog(game));
+        GoThroughDialogs(game);
         scene.GoOn(game);
-        game.RunUntilIdle();
-        scene.AssertDoneOnce(game);
+        GoThroughDialogs(game);
+        (fault == Fault.Refused && scene.AssertRefused is { } refused ? refused : scene.AssertDoneOnce)(game);
+        AssertTheGameShowsTheServersRecord(game);
     }
 
     [Fact]
@@ -82,7 +89,9 @@ public sealed class ServerFaultTests
         game.RunUntilIdle();
         game.RunFor(1);
         Assert.Null(game.Shown<SystemPopupWidget>());
-        Assert.Equal(3, game.Network.CountOf("ads/reward/6"));
+
+        // While the record can't be read back either, the claim is not sent again blindly.
+        Assert.Equal(1, game.Network.CountOf("ads/reward/6"));
 
         game.Network.Intercept = null;
         game.Click("Next");
@@ -92,43 +101,76 @@ public sealed class ServerFaultTests
 
     private static HttpReply Break(HeadlessGame game, HttpCall call, Fault fault)
     {
-        if (fault is Fault.LostAfterServerActed or Fault.CutAfterServerActed)
+        if (fault is Fault.TimedOut or Fault.Garbled or Fault.Dropped)
             game.Network.AskServer(call);
         return fault switch
         {
-            Fault.Refused => new HttpReply(HttpState.Error, Error: "Connection refused"),
-            Fault.LostAfterServerActed => new HttpReply(HttpState.TimedOut),
+            Fault.ServerError => new HttpReply(HttpState.Finished, 500, ""),
+            Fault.TimedOut => new HttpReply(HttpState.TimedOut),
             Fault.Garbled => new HttpReply(HttpState.Finished, 200, "<html><body>Sign in to the network</body></html>"),
-            Fault.CutAfterServerActed => new HttpReply(HttpState.Finished, 200, """{"me":{"id":1,"lev"""),
-            _ => new HttpReply(HttpState.Finished, 503, ""),
+            Fault.Dropped => new HttpReply(HttpState.Error, Error: "Connection reset by peer"),
+            Fault.Unreachable => new HttpReply(HttpState.Error, Error: "Connection refused"),
+            _ => new HttpReply(HttpState.Finished, 400, """{"error":"Not now."}"""),
         };
     }
 
+    /// <summary>Answers every dialog as it comes, with its first button, until the game has nothing more to ask.</summary>
+    private static void GoThroughDialogs(HeadlessGame game)
+    {
+        for (var dialogs = 0; ; dialogs++)
+        {
+            game.RunUntilIdle();
+            game.RunFor(0.5f);
+            if (Dialog(game) is not { } dialog)
+                return;
+            Assert.True(dialogs < Dialogs.FailuresBeforeWayOut, "A single failure is told of again and again.");
+            Dismiss(game, dialog);
+        }
+    }
+
+    private static WidgetBase? Dialog(HeadlessGame game) =>
+        (WidgetBase?)game.Shown<ConnectionLostPopupWidget>() ?? game.Shown<SystemPopupWidget>();
+
     private static WidgetBase WaitForDialog(HeadlessGame game)
     {
-        game.RunUntil(
-            () => game.Shown<ConnectionLostPopupWidget>() is not null || game.Shown<SystemPopupWidget>() is not null,
-            what: "a dialog that tells of the failure");
-        return (WidgetBase?)game.Shown<ConnectionLostPopupWidget>() ?? game.Shown<SystemPopupWidget>()!;
+        game.RunUntil(() => Dialog(game) is not null, what: "a dialog that tells of the failure");
+        return Dialog(game)!;
     }
 
     private static void Dismiss(HeadlessGame game, WidgetBase dialog)
     {
         var own = dialog.Object.FullPath;
-        game.RunUntil(() => HitTest.Clickable().Any(found => found.Control.Object.FullPath.StartsWith(own, StringComparison.Ordinal)));
-        game.Click(HitTest.Clickable().Last(found => found.Control.Object.FullPath.StartsWith(own, StringComparison.Ordinal)).Point);
+        bool IsOwn((Control Control, Vector2 Point) found) => found.Control.Object.FullPath.StartsWith(own, StringComparison.Ordinal);
+        game.RunUntil(() => HitTest.Clickable().Any(IsOwn));
+        game.Click(HitTest.Clickable().First(IsOwn).Point);
+    }
+
+    private static void AssertTheGameShowsTheServersRecord(HeadlessGame game)
+    {
+        game.RunUntilIdle();
+        var login = Tell(game, "POST", "users/login", $$"""{"deviceId":"{{Device.Id}}"}""");
+        var contents = Tell(game, "GET", "users/contents", "", (string)login["token"]!);
+        var server = contents["userItems"]!.AsArray().Select(item => ((uint)item!["item_id"]!, (uint)item["cnt"]!)).ToList();
+        Assert.Equal(((uint)login["me"]!["level"]!, (uint)login["me"]!["jewel"]!), (Player.Level, Player.Jewels));
+        Assert.Equal(server, server.Select(item => (item.Item1, Player.CountOf((int)item.Item1))));
+    }
+
+    private static JsonNode Tell(HeadlessGame game, string method, string path, string body, string token = "")
+    {
+        var headers = new Dictionary<string, string> { ["Authorization"] = "Bearer " + token };
+        return JsonNode.Parse(game.Network.AskServer(new HttpCall(method, path, headers, Encoding.UTF8.GetBytes(body))).Text)!;
     }
 
     /// <param name="Arrive">Gets to the screen from which the request goes out.</param>
     /// <param name="Ask">Does what sends it.</param>
     /// <param name="GoOn">What the player does next, once the failure has been told.</param>
-    /// <param name="IgnoresRefusals">The screen tells only of a lost connection; an odd answer goes by unremarked.</param>
+    /// <param name="AssertRefused">What the player is left with when the server refuses, where that differs.</param>
     private sealed record Scene(
         Func<HeadlessGame> Arrive,
         Action<HeadlessGame> Ask,
         Action<HeadlessGame> GoOn,
         Action<HeadlessGame> AssertDoneOnce,
-        bool IgnoresRefusals = false);
+        Action<HeadlessGame>? AssertRefused = null);
 
     private static readonly Dictionary<string, Scene> Scenes = new()
     {
@@ -173,15 +215,20 @@ public sealed class ServerFaultTests
             game =>
             {
                 game.RunUntilTurn();
-                Assert.InRange(Player.CountOf(ItemIds.SingleHammer), 2u, 3u);
+                Assert.Equal(2u, Player.CountOf(ItemIds.SingleHammer));
             },
-            IgnoresRefusals: true),
+            // The hammer has struck by the time the server refuses to charge for it.
+            game =>
+            {
+                game.RunUntilTurn();
+                Assert.Equal(3u, Player.CountOf(ItemIds.SingleHammer));
+            }),
         ["users/use-jewel"] = new(
             OpenLives,
             game => game.Click("Refill"),
             game =>
             {
-                // The popup says nothing of a lost connection, so the player taps again.
+                // Where the popup told of a failure, the player taps again.
                 if (Player.Lives.LifeCount < 5)
                     game.Click("Refill");
             },
@@ -226,6 +273,12 @@ public sealed class ServerFaultTests
                 game.RestartToLobby();
                 Assert.Equal(850u, Player.Jewels);
                 Assert.Single(game.Events("QV_PAY"));
+            },
+            // The server's refusal of a receipt settles the purchase.
+            game =>
+            {
+                game.RestartToLobby();
+                Assert.Equal(300u, Player.Jewels);
             }),
         ["ads/reward/2"] = new(
             () =>
@@ -241,6 +294,11 @@ public sealed class ServerFaultTests
             {
                 game.Await();
                 Assert.Equal(3u, Player.Lives.LifeCount);
+            },
+            game =>
+            {
+                game.Await();
+                Assert.Equal(2u, Player.Lives.LifeCount);
             }),
         ["ads/reward/6"] = new(
             () =>
@@ -258,6 +316,11 @@ public sealed class ServerFaultTests
             {
                 game.Await();
                 Assert.Equal((328u, false), (Player.Jewels, game.Shown<GameClearPopupWidget>()!._doubleButton.Object.IsActive));
+            },
+            game =>
+            {
+                game.Await();
+                Assert.Equal(314u, Player.Jewels);
             }),
     };
 

@@ -28,10 +28,11 @@ public sealed class WidgetTests : IDisposable
 
         _game.PressBack();
         _game.PressBack();
-        _game.PressBack();
         Assert.IsType<SystemPopupWidget>(Assert.Single(Widgets.GetAllActivePopupWidget()));
 
-        _game.Click("btn_green");
+        // On the dialog itself the key answers no.
+        _game.PressBack();
+        Assert.Empty(Widgets.GetAllActivePopupWidget());
         Assert.False(_game.World.QuitRequested);
 
         _game.PressBack();

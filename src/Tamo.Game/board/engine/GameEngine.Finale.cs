@@ -51,7 +51,10 @@ public sealed partial class GameEngine
 
     public void openGameClearPopup() => Global.RequestGameEnd(true, State.CalcGameClearJewel(), gameEndSuccessProtocolResult);
 
-    /// <summary>The clear popup shows jewels that the server has granted, so the request is repeated until it has.</summary>
+    /// <summary>
+    /// The clear popup shows jewels that the server has granted, so the request is repeated until it has, or until the
+    /// player goes on without it: the clear is kept and reported later.
+    /// </summary>
     public void gameEndSuccessProtocolResult(eStatusCode statusCode, object[] args)
     {
         switch (statusCode)
@@ -65,11 +68,8 @@ public sealed partial class GameEngine
                     Clear();
                 });
                 break;
-            case eStatusCode.LostConnect:
-                openGameClearPopup();
-                break;
             default:
-                Dialogs.ShowNetworkError(statusCode, openGameClearPopup);
+                Dialogs.ShowNetworkError(statusCode, openGameClearPopup, WayOut.OnToLobby);
                 break;
         }
     }

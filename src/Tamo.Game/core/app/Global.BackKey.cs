@@ -28,7 +28,11 @@ public sealed partial class Global
     {
         switch (popup)
         {
-            case LoadingPopupWidget or SystemPopupWidget:
+            case LoadingPopupWidget:
+                break;
+            // A dialog that ignored the key would leave the player no way on but its buttons.
+            case SystemPopupWidget dialog:
+                dialog.OnBackKey();
                 break;
             case GameStartPopupWidget levelStart when Navigation.IsInLevelScene:
                 levelStart.ClosePopup();

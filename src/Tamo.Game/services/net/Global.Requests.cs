@@ -5,14 +5,16 @@ public partial class Global
 {
     public static string GetDeviceType() => "a";
 
-    public static void RequestLogin(OnNetResultDelegate? result)
+    public static void RequestLogin(OnNetResultDelegate? result) => Request<LoginResponseProtocol>(MakeLoginProtocol(), result);
+
+    public static LoginRequestProtocol MakeLoginProtocol()
     {
         var account = UserMgr.Account;
         var protocol = new LoginRequestProtocol();
         protocol.DeviceID(account.DeviceID);
         protocol.DeviceType(GetDeviceType());
         protocol.AdID(account.AdsID);
-        Request<LoginResponseProtocol>(protocol, result);
+        return protocol;
     }
 
     public static void RequestUserContents(OnNetResultDelegate? result) =>
@@ -26,8 +28,12 @@ public partial class Global
         Request<GameStartResponseProtocol>(protocol, result);
     }
 
+    /// <summary>A clear is kept on the device until the server has answered it.</summary>
     public static void RequestGameEnd(bool isSuccess, uint getJewel, OnNetResultDelegate? result)
     {
+        if (isSuccess)
+            UnreportedClear.Keep(UserMgr.User.level, getJewel);
+
         var protocol = new GameEndRequestProtocol();
         protocol.IsSuccess(isSuccess);
         protocol.EarnJewel(getJewel);
@@ -68,6 +74,27 @@ public partial class Global
     }
 
     /// <summary>
+    /// Reports a clear that the server hasn't confirmed, unless the player's record shows it taken already. Answers at
+    /// once with success when there is none.
+    /// </summary>
+    public static void ReportUnreportedClear(OnNetResultDelegate result)
+    {
+        if (UnreportedClear.Find() is not { } clear)
+        {
+            result(eStatusCode.Success, []);
+        }
+        else if (UserMgr.User.level > clear.level)
+        {
+            UnreportedClear.Forget();
+            result(eStatusCode.Success, []);
+        }
+        else
+        {
+            RequestGameEnd(true, clear.earnJewel, result);
+        }
+    }
+
+    /// <summary>
     /// Buys a product at the store and hands its receipt to the server. A purchase that can't start is ignored.
     /// </summary>
     public static void RequestIAP(string? productID, OnNetResultDelegate? result) =>
@@ -85,13 +112,14 @@ public partial class Global
         bool isShowLoading = true, HttpMethods method = HttpMethods.POST, bool isEncrypt = false)
         where T : IResProtocol
     {
+        using var requester = new NetRequester<T>(protocol, method, isEncrypt);
         if (!NetMgr.IsConnected)
         {
+            NetMgr.CountUnsent(requester);
             Instance.ReportLostConnection(result);
             return;
         }
 
-        using var requester = new NetRequester<T>(protocol, method, isEncrypt);
         NetMgr.Request<T>(requester, OnResponse, result, isShowLoading);
     }
 }

@@ -82,6 +82,14 @@ public partial class Global
 
     private static void OnGameEndResult(eStatusCode statusCode, GameEndResponseProtocol res, OnNetResultDelegate? result)
     {
+        // A server that refuses a clear won't take it later either; one that failed may.
+        if (NetMgr.CurrentProtocol is GameEndRequestProtocol { isSuccess: true } && (int)statusCode < (int)eStatusCode.Fail_500)
+        {
+            if (statusCode != eStatusCode.Success)
+                Log.Warning($"The server refused the clear of level {UnreportedClear.Find()?.level}; it is dropped");
+            UnreportedClear.Forget();
+        }
+
         UserMgr.UpdateSyncUserContentsData(res.userBonusReward, res.userItems);
         UserMgr.UpdateSyncUserData(res.me);
         result?.Invoke(statusCode, [res.rewardList]);

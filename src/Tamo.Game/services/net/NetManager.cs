@@ -5,7 +5,7 @@ namespace Tamo.Manager;
 
 /// <summary>Talks to the game server: one exchange at a time, in the order the requests were made.</summary>
 /// <remarks>Bodies carry tokens and receipts, so none is ever logged.</remarks>
-public sealed class NetManager : GlobalManagerBase<NetManagerSetting>
+public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
 {
     private const string HeaderName = "Content-Type";
     private const string HeaderValue = "application/json";
@@ -94,24 +94,29 @@ public sealed class NetManager : GlobalManagerBase<NetManagerSetting>
         if (raisesWait)
             Global.WidgetMgr.ShowWaitNetwork();
 
-        Log($"httpReq.Send() => Wait for : {request.Uri}");
-        var exchange = BuildCall(request)?.Send();
-        yield return exchange is null ? Wait.NextFrame : Wait.For(exchange);
+        var outcome = new Outcome();
+        yield return Wait.For(Settle(request, outcome));
 
         if (raisesWait)
             Global.WidgetMgr.HideWaitNetwork();
 
-        Deliver(request, exchange?.Reply ?? new HttpReply(HttpState.Error, Error: "The body could not be enciphered."));
+        Deliver(request, outcome);
         ClearAction();
+    }
+
+    private Routine Send(ReqQueued request, Outcome outcome)
+    {
+        Log($"httpReq.Send() => Wait for : {request.Uri}");
+        var exchange = BuildCall(request)?.Send();
+        yield return exchange is null ? Wait.NextFrame : Wait.For(exchange);
+
+        outcome.Reply = exchange?.Reply ?? new HttpReply(HttpState.Error, Error: "The body could not be enciphered.");
+        outcome.Record = outcome.Reply.State == HttpState.Finished ? ReadAnswer(request, outcome.Reply) : null;
     }
 
     private HttpCall? BuildCall(ReqQueued request)
     {
-        var users = Global.UserMgr;
-        request.ReqProtocol.UserId(users.User.id != 0 ? users.User.id : users.Account.UserID);
-        request.ReqProtocol.AppVersion(ProjectVersion.GetFullVersion());
-
-        var json = Json.Write(request.ReqProtocol);
+        var json = Identify(request.ReqProtocol);
         Global.Instance.AddSizeLog(Encoding.UTF8.GetByteCount(json));
         var body = request.IsEncrypt ? HTTPAsist.EncryptString(json) : request.HttpMethods == HttpMethods.GET ? "" : json;
         if (body is null)
@@ -120,7 +125,7 @@ public sealed class NetManager : GlobalManagerBase<NetManagerSetting>
         var headers = new Dictionary<string, string>
         {
             [HeaderName] = HeaderValue,
-            ["Authorization"] = "Bearer " + users.ProtocolToken,
+            ["Authorization"] = "Bearer " + Global.UserMgr.ProtocolToken,
             [RequestKeys.HeaderName] = _keys.KeyFor(request.Uri, json, isAwaited: request.ShowLoading),
         };
         return new HttpCall(request.HttpMethods.ToString(), request.Uri, headers, Encoding.UTF8.GetBytes(body))
@@ -129,38 +134,64 @@ public sealed class NetManager : GlobalManagerBase<NetManagerSetting>
         };
     }
 
-    private void Deliver(ReqQueued request, HttpReply reply)
+    /// <summary>Fills the two keys that every request carries, and gives the record as it goes out.</summary>
+    private static string Identify(IReqProtocol protocol)
     {
-        if (reply.State != HttpState.Finished)
-        {
-            LogError(reply.State == HttpState.TimedOut
-                ? $"Http Timeout({request.Uri} : {reply.State})"
-                : $"Http Error({request.Uri}): {reply.Error}");
-            _curResponse?.Invoke(eStatusCode.LostConnect, reply.Headers, null, _curResult);
-            return;
-        }
-
-        Log($"[ Wait End ] : {request.Uri}, state : {reply.State}, stateCode : {reply.Status}, isEncrypt : {request.IsEncrypt}");
-        var status = (eStatusCode)reply.Status;
-        var text = status == eStatusCode.Success && request.IsEncrypt ? HTTPAsist.Decrypt(reply.Text) : reply.Text;
-        var record = ReadRecord(text, request.ResponseType);
-        if (status != eStatusCode.Success)
-            LogError($"[ Fail - {reply.Status} ] {request.Uri}");
-        else if (record is not null)
-            _keys.Settle();
-
-        _curResponse?.Invoke(status, reply.Headers, record, _curResult);
+        var users = Global.UserMgr;
+        protocol.UserId(users.User.id != 0 ? users.User.id : users.Account.UserID);
+        protocol.AppVersion(ProjectVersion.GetFullVersion());
+        return Json.Write(protocol);
     }
 
-    private static IResProtocol? ReadRecord(string? text, Type type)
+    private void Deliver(ReqQueued request, Outcome outcome)
     {
+        var status = outcome.Status;
+        CountOutcome(outcome);
+        if (outcome.Reply is { State: not HttpState.Finished } lost)
+        {
+            LogError(lost.State == HttpState.TimedOut
+                ? $"Http Timeout({request.Uri} : {lost.State})"
+                : $"Http Error({request.Uri}): {lost.Error}");
+        }
+        else if (status != eStatusCode.Success)
+        {
+            LogError($"[ Fail - {(int)status} ] {request.Uri}");
+        }
+        else if (outcome.Record is not null)
+        {
+            _keys.Settle();
+        }
+
+        Log($"[ Wait End ] : {request.Uri}, stateCode : {(int)status}, isEncrypt : {request.IsEncrypt}");
+        _curResponse?.Invoke(status, outcome.Reply?.Headers ?? new Dictionary<string, string>(), outcome.Record, _curResult);
+    }
+
+    private IResProtocol? ReadAnswer(ReqQueued request, HttpReply reply)
+    {
+        var text = reply.Status == (int)eStatusCode.Success && request.IsEncrypt ? HTTPAsist.Decrypt(reply.Text) : reply.Text;
         try
         {
-            return text is ['{', ..] ? (IResProtocol)Json.Read(text, type) : null;
+            return text is ['{', ..] ? (IResProtocol)Json.Read(text, request.ResponseType) : null;
         }
         catch (JsonException)
         {
             return null;
         }
+    }
+
+    /// <summary>How one exchange ended: the server's reply, or an answer made from the player's record in its place.</summary>
+    private sealed class Outcome
+    {
+        public HttpReply? Reply { get; set; }
+        public IResProtocol? Record { get; set; }
+
+        /// <summary>The address and record of the request, which tell a repeat from another request.</summary>
+        public string Identity { get; set; } = "";
+
+        public bool Succeeded => Status == eStatusCode.Success && Record is not null;
+
+        public eStatusCode Status => Reply is { State: HttpState.Finished, Status: var status } ? (eStatusCode)status
+            : Reply is null ? eStatusCode.Success
+            : eStatusCode.LostConnect;
     }
 }

@@ -112,6 +112,6 @@ public sealed class UIItems : Component
     {
         var itemId = currentIDX == E_ItemsType.SINGLEHAMMER ? ItemIds.SingleHammer : ItemIds.CrossHammer;
         Highlight(E_ItemsType.NONE);
-        Global.RequestUseItem((uint)itemId, (_, _) => refreshItems());
+        ItemCharge.Send(itemId, refreshItems);
     }
 }

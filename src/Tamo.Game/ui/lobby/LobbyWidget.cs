@@ -38,17 +38,9 @@ public sealed class LobbyWidget : WidgetBase
     protected override void ShowWidget()
     {
         base.ShowWidget();
-        Global.GameMgr.Init(Player.Level);
         _lifeView.Init();
         _jewelView.Init();
-        _bonusRewardView.Init();
-
-        if (Player.HasClearedEveryLevel)
-            _gameStartText.SetTextKey("stirng_btn_coming");
-        else
-            _gameStartText.SetTextKey("string_level_count", Player.Level);
-        _episodeText.SetTextKey("string_stage_info", Player.Episode);
-        _episodeImageContainer.ShowOnlyChild((int)((Player.Episode - 1) % _episodeImageContainer.Children.Count));
+        ShowLevel();
         Global.AdsMgr.ShowBanner(AdPosition.Bottom);
     }
 
@@ -59,7 +51,42 @@ public sealed class LobbyWidget : WidgetBase
         _jewelView.Dispose();
     }
 
-    private static void openGameStartPopup() => Navigation.Open(
+    private void ShowLevel()
+    {
+        Global.GameMgr.Init(Player.Level);
+        _bonusRewardView.Init();
+        if (Player.HasClearedEveryLevel)
+            _gameStartText.SetTextKey("stirng_btn_coming");
+        else
+            _gameStartText.SetTextKey("string_level_count", Player.Level);
+        _episodeText.SetTextKey("string_stage_info", Player.Episode);
+        _episodeImageContainer.ShowOnlyChild((int)((Player.Episode - 1) % _episodeImageContainer.Children.Count));
+    }
+
+    // A clear that couldn't be reported decides which level is next, so it is reported before any level opens.
+    private void openGameStartPopup()
+    {
+        if (UnreportedClear.Find() is null)
+        {
+            OpenNextLevel();
+            return;
+        }
+
+        Global.ReportUnreportedClear((statusCode, _) =>
+        {
+            if (statusCode == eStatusCode.Success)
+            {
+                ShowLevel();
+                OpenNextLevel();
+            }
+            else if (statusCode != eStatusCode.LostConnect)
+            {
+                Dialogs.ShowNetworkError(statusCode);
+            }
+        });
+    }
+
+    private static void OpenNextLevel() => Navigation.Open(
         Player.HasClearedEveryLevel ? Constants.COMING_SOON_POPUP_WIDGET_NAME : Constants.GAME_START_POPUP_WIDGET_NAME);
 
     private static void openOptionPopup() => Navigation.Open(Constants.SETTING_POPUP_WIDGET_NAME);

@@ -28,8 +28,17 @@ public sealed class TitleWidget : WidgetBase
         else if (args is [string { Length: > 0 } updateLink, ..])
             AskToUpdate(updateLink);
         else
-            requestUserContents();
+            reportUnreportedClear();
     }
+
+    /// <summary>A clear that the last run couldn't report goes first, so that the contents show what it granted.</summary>
+    private void reportUnreportedClear() => Global.ReportUnreportedClear((statusCode, _) =>
+    {
+        if (statusCode != eStatusCode.Success)
+            Retry(statusCode, reportUnreportedClear);
+        else
+            requestUserContents();
+    });
 
     private void AskToUpdate(string link) => Global.WidgetMgr.ShowSystemPopup(
         eSystemPopupType.OK, "string_update_title", "string_update_dec", "string_btn_update", _ =>
@@ -84,12 +93,7 @@ public sealed class TitleWidget : WidgetBase
         SendAppEvent();
     }
 
-    private static void Retry(eStatusCode failure, Action step)
-    {
-        // A lost connection is reported only after the player has closed its popup, so there is nothing more to ask.
-        if (failure == eStatusCode.LostConnect)
-            step();
-        else
-            Dialogs.ShowReconnect(failure, step);
-    }
+    // A lost connection is reported only after the player has closed its popup, so it is retried at once, until the
+    // failures in a row offer a way to quit.
+    private static void Retry(eStatusCode failure, Action step) => Dialogs.ShowReconnect(failure, step);
 }

@@ -70,11 +70,8 @@ public sealed class GameStartPopupWidget : WidgetBase
                 Player.Lives.UseLifeByPlayGame();
                 Global.AdsMgr.ShowInterstitial(() => Global.Instance.StartRoutine(startGameAfterFrame()));
                 break;
-            case eStatusCode.LostConnect:
-                startGame();
-                break;
             default:
-                Dialogs.ShowNetworkError(statusCode, startGame);
+                Dialogs.ShowNetworkError(statusCode, startGame, WayOut.BackToLobby(ClosePopup));
                 break;
         }
     }

@@ -64,11 +64,12 @@ public sealed partial class WidgetManager
 
     /// <summary>Shows a dialog whose texts are given as keys. While one is open another is dropped, and never answered.</summary>
     public void ShowSystemPopup(
-        eSystemPopupType systemPopupType, string title, string message, string? textButton = null, Action<bool>? completed = null)
+        eSystemPopupType systemPopupType, string title, string message, string? textButton = null, Action<bool>? completed = null,
+        string? cancelButton = null)
     {
         if (FindOrCreate<SystemPopupWidget>(Constants.SYSTEM_POPUP_WIDGET_NAME) is not { IsActive: false } dialog)
             return;
-        dialog.SetDialog(title, message, textButton, systemPopupType, completed);
+        dialog.SetDialog(title, message, textButton, systemPopupType, completed, cancelButton);
         dialog.Show();
     }
 

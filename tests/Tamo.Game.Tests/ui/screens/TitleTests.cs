@@ -16,28 +16,32 @@ public sealed class TitleTests
     }
 
     [Fact]
-    public void Offline_the_popup_comes_back_after_each_ok_and_online_one_ok_logs_in()
+    public void Offline_the_popup_comes_back_until_the_third_ok_offers_to_quit_and_online_a_retry_logs_in()
     {
         using var game = new HeadlessGame();
         game.Network.Reachability = Reachability.NotReachable;
-        for (var i = 0; i < 3; i++)
+        for (var i = 0; i < Dialogs.FailuresBeforeWayOut; i++)
         {
             game.WaitFor<ConnectionLostPopupWidget>();
             game.Click("Ok");
         }
 
+        Assert.Equal(
+            ["Please reconnect", "The game can't reach its server just now.\nTry again, or quit and come back later.", "Try again", "Quit game"],
+            game.WaitFor<SystemPopupWidget>().Texts());
         game.Network.Reachability = Reachability.ViaLocalAreaNetwork;
         game.Step();
-        game.Click("Ok");
+        game.Click("btn_red");
         game.WaitFor<IngameWidget>();
         Assert.Equal(1, game.Network.CountOf("users/login"));
     }
 
     [Theory]
-    [InlineData("users/login")]
-    [InlineData("users/contents")]
-    [InlineData("game/start")]
-    public void A_refused_step_is_repeated_after_its_dialog(string path)
+    [InlineData("users/login", 4)]
+    [InlineData("users/contents", 4)]
+    // Whether a failed start took effect is read back from the server's record before it is sent again.
+    [InlineData("game/start", 6)]
+    public void A_refused_step_is_repeated_after_its_dialog(string path, int requests)
     {
         using var game = new HeadlessGame();
         game.AnswerOnce(path, 500);
@@ -47,7 +51,7 @@ public sealed class TitleTests
 
         game.Click("btn_red");
         game.WaitFor<IngameWidget>();
-        Assert.Equal((2, 4), (game.Network.CountOf(path), game.Network.Calls.Count));
+        Assert.Equal((2, requests), (game.Network.CountOf(path), game.Network.Calls.Count));
     }
 
     [Theory]

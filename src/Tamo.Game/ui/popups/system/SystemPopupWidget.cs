@@ -15,7 +15,8 @@ public sealed class SystemPopupWidget : WidgetBase
     private Action<bool>? _completed;
 
     public void SetDialog(
-        string title, string message, string? textButton, eSystemPopupType systemPopupType, Action<bool>? completed)
+        string title, string message, string? textButton, eSystemPopupType systemPopupType, Action<bool>? completed,
+        string? cancelButton = null)
     {
         _title?.SetTextKey(title);
         _msg?.SetTextKey(message);
@@ -25,12 +26,15 @@ public sealed class SystemPopupWidget : WidgetBase
         _btnQuit?.SetActive(true);
         _textQuit?.SetTextKey(string.IsNullOrEmpty(textButton) ? DefaultButtonKey(systemPopupType) : textButton);
         _btnCancel?.SetActive(systemPopupType == eSystemPopupType.OKAndCancel);
-        _textCancel?.SetTextKey(CancelKey);
+        _textCancel?.SetTextKey(cancelButton ?? CancelKey);
     }
 
     public void OnClickQuit() => Answer(true);
 
     public void OnClickCancel() => Answer(false);
+
+    /// <summary>The back key answers as the second button does, or as the only one when there is no second.</summary>
+    public void OnBackKey() => Answer(_systemPopupType != eSystemPopupType.OKAndCancel);
 
     protected override void OnEnter() => InitUIModule();
 

@@ -1,0 +1,41 @@
+namespace Tamo.Manager;
+
+/// <summary>
+/// A cleared level that the server hasn't yet confirmed. It is saved before the clear is reported, and forgotten once the
+/// server has answered it, so a clear is never lost to a lost answer or a killed game, and never reported twice.
+/// </summary>
+public sealed record UnreportedClear
+{
+    private const string PreferenceKey = "UNREPORTED_CLEAR";
+
+    /// <summary>The level that was cleared.</summary>
+    public uint level;
+
+    public uint earnJewel;
+
+    /// <summary>The clear that is waiting, if any.</summary>
+    public static UnreportedClear? Find()
+    {
+        if (SecurityAsist.DecryptString(App.Preferences.Get(PreferenceKey)) is not { Length: > 0 } json)
+            return null;
+        try
+        {
+            return Json.Read<UnreportedClear>(json);
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            return null;
+        }
+    }
+
+    public static void Keep(uint level, uint earnJewel) =>
+        Store(SecurityAsist.EncryptString(Json.Write(new UnreportedClear { level = level, earnJewel = earnJewel })));
+
+    public static void Forget() => Store("");
+
+    private static void Store(string text)
+    {
+        App.Preferences.Set(PreferenceKey, text);
+        App.Preferences.Save();
+    }
+}

@@ -1,0 +1,13 @@
+namespace Tamo;
+
+/// <summary>How a player leaves a request that keeps failing, and what the dialog says of it.</summary>
+public sealed record WayOut(string MessageKey, string ButtonKey, Action Leave)
+{
+    /// <summary>Nothing was spent, so the level can be started another time.</summary>
+    public static WayOut BackToLobby(Action leave) => new("string_wayout_start", "string_btn_lobby", leave);
+
+    /// <summary>The clear is kept on the device and reported when the server can be reached.</summary>
+    public static WayOut OnToLobby { get; } = new("string_wayout_clear", "string_btn_lobby", () => Navigation.GoToLobby());
+
+    public static WayOut Quit { get; } = new("string_wayout_title", "string_btn_quit_game", App.Quit);
+}

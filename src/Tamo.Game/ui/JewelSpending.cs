@@ -11,8 +11,8 @@ public static class JewelSpending
     public static JewelGoods FindGoodsOfItem(int itemId) => Find(goods => goods.refId == itemId);
 
     /// <summary>
-    /// Asks the server for the goods. A player short of jewels gets the jewel shop, and no result comes. A failure other
-    /// than a lost connection, which has a popup of its own, is shown in a dialog before the result arrives.
+    /// Asks the server for the goods. A player short of jewels gets the jewel shop, and no result comes. A failure is
+    /// shown in a dialog before the result arrives, unless the connection-lost popup has told of it.
     /// </summary>
     public static void Buy(JewelGoods goods, string name, ePurchaseOrigin origin, Action<eStatusCode> result)
     {
@@ -27,7 +27,7 @@ public static class JewelSpending
         {
             if (status == eStatusCode.Success)
                 ScreenEvents.SendPurchase(name, goods);
-            else if (status != eStatusCode.LostConnect)
+            else if (status != eStatusCode.LostConnect || Dialogs.OffersWayOut)
                 Dialogs.ShowNetworkError(status);
             result(status);
         });

@@ -28,9 +28,11 @@ public static class RewardedVideo
                     result(status, args);
                     break;
                 case eStatusCode.LostConnect:
-                    // The connection-lost popup has been closed already.
+                    // The connection-lost popup has been closed already, unless the failures have come too often for it.
                     if (triesLeft > 1)
                         Claim(rewardId, result, triesLeft - 1);
+                    else if (Dialogs.OffersWayOut)
+                        Dialogs.ShowNetworkError(status, () => result(status, args));
                     else
                         result(status, args);
                     break;

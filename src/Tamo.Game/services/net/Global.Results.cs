@@ -125,12 +125,25 @@ public partial class Global
         result?.Invoke(statusCode, []);
     }
 
+    private static Routine AnswerLostConnection(OnNetResultDelegate? result)
+    {
+        yield return Wait.NextFrame;
+        result?.Invoke(eStatusCode.LostConnect, []);
+    }
+
     private static void ReturnToTitle() => PageMgr.Transition(new PageTransition(new LoadingInfo(
         Constants.TITLE_PAGE_NAME, Constants.TITLE_SCENE_NAME, 0, ReturnToTitleFadeOut, false, true, null, null)));
 
-    // The popup keeps only its newest callback, so the requests that fail while it is up are gathered here.
+    // The popup keeps only its newest callback, so the requests that fail while it is up are gathered here. Once the same
+    // request has failed often enough for the screen's own dialog to offer a way out, that dialog is told at once.
     private void ReportLostConnection(OnNetResultDelegate? result)
     {
+        if (Dialogs.OffersWayOut)
+        {
+            StartRoutine(AnswerLostConnection(result));
+            return;
+        }
+
         _lostResults += result;
         WidgetMgr.ShowConnectionLostPopup((statusCode, args) =>
         {

@@ -35,7 +35,7 @@ public sealed class IAPItem : Component
     // The jewels themselves arrive as a message on the bus.
     private void onClickBuy() => Global.RequestIAP(ProductId, (status, _) =>
     {
-        if (status is not (eStatusCode.Success or eStatusCode.LostConnect))
+        if (status is not (eStatusCode.Success or eStatusCode.LostConnect) || (status == eStatusCode.LostConnect && Dialogs.OffersWayOut))
             Dialogs.ShowNetworkError(status);
     });
 }

@@ -16,11 +16,11 @@ public sealed class TitleTests
     }
 
     [Fact]
-    public void Offline_the_popup_comes_back_until_the_third_ok_offers_to_quit_and_online_a_retry_logs_in()
+    public void Offline_the_popup_comes_back_until_the_third_failure_offers_to_quit_and_online_a_retry_logs_in()
     {
         using var game = new HeadlessGame();
         game.Network.Reachability = Reachability.NotReachable;
-        for (var i = 0; i < Dialogs.FailuresBeforeWayOut; i++)
+        for (var i = 1; i < Dialogs.FailuresBeforeWayOut; i++)
         {
             game.WaitFor<ConnectionLostPopupWidget>();
             game.Click("Ok");

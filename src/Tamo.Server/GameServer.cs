@@ -66,6 +66,13 @@ public sealed class GameServer : IDisposable
         }
     }
 
+    /// <summary>Every player's level, jewels and items, for tools that check what a game shows against them.</summary>
+    internal List<(int Level, int Jewels, Dictionary<int, int> Items)> ReadPlayers()
+    {
+        lock (_gate)
+            return [.. _players.All().Select(player => (player.Level, player.Jewels, player.Items))];
+    }
+
     public void Dispose()
     {
         lock (_gate)

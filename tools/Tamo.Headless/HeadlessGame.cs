@@ -16,7 +16,8 @@ public sealed partial class HeadlessGame : IDisposable
     private const int KeptLogLines = 500;
 
     private readonly HeadlessOptions _options;
-    private readonly IDisposable _server;
+    private readonly IDisposable? _server;
+    private readonly Func<IEnumerable<PlayerRecord>> _readRecords;
     private readonly List<string> _faults = [];
     private readonly Queue<(LogLevel Level, string Text)> _log = [];
 
@@ -26,7 +27,7 @@ public sealed partial class HeadlessGame : IDisposable
         _options = options ??= new HeadlessOptions();
         StandIns = new StandInServices(options.DataDir, Warn);
         Preferences = options.DataDir is null ? new Preferences() : Preferences.Open(options.DataDir, Warn);
-        (_server, Network) = StartServer();
+        (_server, Network, _readRecords) = StartServer();
         World = Boot();
     }
 
@@ -41,6 +42,12 @@ public sealed partial class HeadlessGame : IDisposable
 
     /// <summary>When set, every frame is drawn into it.</summary>
     public DrawList? Drawing { get; set; }
+
+    /// <summary>
+    /// The player as the server holds it, read directly rather than through a request; null before the first login.
+    /// Either server is expected to know one player.
+    /// </summary>
+    public PlayerRecord? ServerRecord => _readRecords().SingleOrDefault();
 
     /// <summary>The most recent lines.</summary>
     public IEnumerable<(LogLevel Level, string Text)> Log => _log;
@@ -90,7 +97,7 @@ public sealed partial class HeadlessGame : IDisposable
     public void Dispose()
     {
         World.Dispose();
-        _server.Dispose();
+        _server?.Dispose();
         ThrowOnFault();
     }
 
@@ -114,14 +121,29 @@ public sealed partial class HeadlessGame : IDisposable
     }
 
     // Either way the answer is there before the next frame, so game time never depends on the machine's speed.
-    private (IDisposable, ScriptedNetwork) StartServer()
+    private (IDisposable?, ScriptedNetwork, Func<IEnumerable<PlayerRecord>>) StartServer()
     {
+        if (_options.Server == ServerKind.Plain)
+        {
+            if (_options.UsesSockets)
+                throw new ArgumentException("The plain server is reached without sockets only.", nameof(_options));
+
+            var plain = new PlainServer(_options.AssetsDir, () => UtcNow);
+            var network = new ScriptedNetwork(call =>
+            {
+                var (status, text) = plain.Handle(
+                    call.Method, call.Url, call.Headers.GetValueOrDefault("Authorization"), call.Body);
+                return new HttpReply(HttpState.Finished, status, text);
+            });
+            return (null, network, () => plain.Players.Select(player => player.ToRecord()));
+        }
+
         var options = new ServerOptions(_options.AssetsDir, _options.DataDir, () => StandIns.StorePublicKey);
         if (_options.UsesSockets)
         {
             var local = LocalServer.Start(options);
             var http = new HttpTransport(local.Address) { Timeout = TimeSpan.FromMinutes(1) };
-            return (local, new ScriptedNetwork(call => http.Send(call).GetAwaiter().GetResult()));
+            return (local, new ScriptedNetwork(call => http.Send(call).GetAwaiter().GetResult()), () => Records(local.Game));
         }
 
         var server = new GameServer(options);
@@ -131,8 +153,13 @@ public sealed partial class HeadlessGame : IDisposable
                 call.Method, call.Url, call.Headers.GetValueOrDefault("Authorization"), call.Body,
                 call.Headers.GetValueOrDefault(GameServer.RequestKeyHeader));
             return new HttpReply(HttpState.Finished, answer.Status, Encoding.UTF8.GetString(answer.Body));
-        }));
+        }), () => Records(server));
     }
+
+    private static IEnumerable<PlayerRecord> Records(GameServer? server) =>
+        from player in server?.ReadPlayers() ?? []
+        select new PlayerRecord(
+            (uint)player.Level, (uint)player.Jewels, player.Items.ToDictionary(item => item.Key, item => (uint)item.Value));
 
     private void Warn(string text) => Record(LogLevel.Warning, text);
 

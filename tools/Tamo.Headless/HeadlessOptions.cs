@@ -12,6 +12,8 @@ public sealed record HeadlessOptions
 
     public Dictionary<string, string> Settings { get; init; } = [];
 
-    /// <summary>Talks to the local server over real HTTP, in place of calling its handlers.</summary>
+    /// <summary>Talks to the local server over real HTTP, in place of calling its handlers. Only our server can.</summary>
     public bool UsesSockets { get; init; }
+
+    public ServerKind Server { get; init; } = ServerKind.Ours;
 }

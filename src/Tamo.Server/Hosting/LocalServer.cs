@@ -21,6 +21,9 @@ public sealed class LocalServer : IDisposable
     /// <summary>The base URL once requests are being answered, or a <see cref="ServerStartException"/>.</summary>
     public Task<Uri> Address { get; }
 
+    /// <summary>The server behind the host, once it has been made.</summary>
+    internal GameServer? Game => _game;
+
     /// <summary>Returns at once; the database and the host come up in the background.</summary>
     public static LocalServer Start(ServerOptions options) => new(options);
 

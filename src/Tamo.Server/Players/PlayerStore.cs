@@ -66,11 +66,12 @@ internal sealed class PlayerStore(Database database, TimeProvider clock)
     public void KeepAnswer(Player player, string requestKey, byte[] body) => database.Execute(
         "REPLACE INTO last_answers (player_id, request_key, body) VALUES ($1, $2, $3)", player.Id, Hash(requestKey), body);
 
-    private Player? Find(string sql, object key)
-    {
-        if (database.Query(sql, Read, key) is not [var player])
-            return null;
+    public List<Player> All() => [.. database.Query("SELECT * FROM players ORDER BY id", Read).Select(WithItems)];
 
+    private Player? Find(string sql, object key) => database.Query(sql, Read, key) is [var player] ? WithItems(player) : null;
+
+    private Player WithItems(Player player)
+    {
         var items = database.Query(
             "SELECT item_id, count FROM items WHERE player_id = $1", row => (row.GetInt32(0), row.GetInt32(1)), player.Id);
         foreach (var (item, count) in items)

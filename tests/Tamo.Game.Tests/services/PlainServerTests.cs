@@ -1,0 +1,115 @@
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Tamo.Game.Tests;
+
+/// <summary>
+/// The plain server that fault tests put in place of ours: the game plays against it as against ours, and it does
+/// exactly what each request says, every time it is asked, or refuses without changing anything.
+/// </summary>
+public sealed class PlainServerTests
+{
+    private static readonly HeadlessOptions Plain = new() { Server = ServerKind.Plain };
+
+    [Theory]
+    [InlineData(ServerKind.Plain)]
+    [InlineData(ServerKind.Ours)]
+    public void A_level_cleared_leaves_the_game_and_either_server_agreeing(ServerKind server)
+    {
+        using var game = Visit.Lobby(options: new() { Server = server });
+        game.OpenStartPopup(Visit.OneSwap with { Moves = 5 });
+        game.Click("Start");
+        game.WaitFor<IngameWidget>();
+        game.RunUntilTurn();
+        game.MakeTheSwap();
+        game.WaitFor<GameClearPopupWidget>(withinSeconds: 120).AssertShows("14");
+        game.Await();
+
+        var record = game.ServerRecord!;
+        Assert.Equal((3u, 314u), (record.Level, record.Jewels));
+        Assert.Equal((record.Level, record.Jewels), (Player.Level, Player.Jewels));
+        Assert.NotEmpty(record.Items);
+        Assert.All(record.Items, item => Assert.Equal(item.Value, Player.CountOf(item.Key)));
+    }
+
+    [Fact]
+    public void Every_request_is_carried_out_again_when_it_is_sent_again()
+    {
+        using var game = Visit.Lobby(options: Plain);
+        var ask = Asker(game);
+
+        ask("game/start", """{"itemIds":[]}""");
+        ask("game/end", """{"isSuccess":true,"earnJewel":20}""");
+        var resent = ask("game/end", """{"isSuccess":true,"earnJewel":20}""");
+        ask("ads/reward/6", "{}");
+        ask("ads/reward/6", "{}");
+        ask("users/use-jewel", """{"itemId":3}""");
+        ask("users/use-jewel", """{"itemId":3}""");
+        var purchase = ask("users/inapp", """{"purchaseData":"{\"orderId\":\"1\",\"productId\":\"jewels_100\"}"}""");
+        ask("users/inapp", """{"purchaseData":"{\"orderId\":\"1\",\"productId\":\"jewels_100\"}"}""");
+
+        Assert.Equal(400, resent.Status);
+        Assert.Equal((200, 220u), (purchase.Status, (uint)purchase.Json["me"]!["jewel"]!));
+        var record = game.ServerRecord!;
+        Assert.Equal((3u, 300 + 3 * 20 - 2 * 120 + 2 * 100u), (record.Level, record.Jewels));
+        Assert.Equal(3 + 2 * 3u, record.CountOf(ItemIds.Booster1));
+    }
+
+    [Theory]
+    [InlineData("users/use-jewel", """{"itemId":4}""", 400)]
+    [InlineData("users/use-jewel", """{"itemId":99}""", 400)]
+    [InlineData("users/use-item", """{"itemId":202}""", 400)]
+    [InlineData("game/start", """{"itemIds":[101,101]}""", 400)]
+    [InlineData("game/start", """{"itemIds":[-1]}""", 400)]
+    [InlineData("ads/reward/3", "{}", 400)]
+    [InlineData("users/inapp", """{"purchaseData":"{\"productId\":\"jewels_7\"}"}""", 400)]
+    [InlineData("users/inapp", """{"purchaseData":"not JSON"}""", 400)]
+    [InlineData("game/end", """{"isSuccess":true,"earnJewel":4294967296}""", 400)]
+    [InlineData("game/end", """{"isSuccess":true,"earnJewel":-1}""", 400)]
+    [InlineData("game/end", """{"isSuccess":"yes"}""", 400)]
+    [InlineData("game/end", "[]", 400)]
+    [InlineData("users/everything", "{}", 404)]
+    public void What_the_plain_server_cant_do_is_refused_with_a_reason_and_changes_nothing(string path, string body, int status)
+    {
+        using var game = Visit.Lobby(options: Plain);
+        var ask = Asker(game);
+        ask("users/use-jewel", """{"itemId":6}""");
+        ask("users/use-item", """{"itemId":202}""");
+        ask("users/use-item", """{"itemId":202}""");
+        ask("users/use-item", """{"itemId":202}""");
+        ask("game/start", """{"itemIds":[101,101]}""");
+        ask("game/end", """{"isSuccess":false}""");
+        ask("game/start", "{}");
+        var before = game.ServerRecord!;
+
+        var refused = ask(path, body);
+
+        Assert.Equal(status, refused.Status);
+        Assert.Equal("error", Assert.Single(refused.Json.AsObject()).Key);
+        var after = game.ServerRecord!;
+        Assert.Equal((before.Level, before.Jewels), (after.Level, after.Jewels));
+        Assert.Equal(before.Items, after.Items);
+    }
+
+    [Fact]
+    public void Only_the_newest_token_opens_anything_but_the_login()
+    {
+        using var game = Visit.Lobby(options: Plain);
+        var token = Global.UserMgr.ProtocolToken;
+        var relogin = Asker(game, "")("users/login", $$"""{"deviceId":"{{Global.UserMgr.Account.DeviceID}}"}""");
+
+        Assert.Equal((200, 1u), (relogin.Status, (uint)relogin.Json["me"]!["id"]!));
+        foreach (var stale in new[] { token, "", "x" })
+            Assert.Equal(401, Asker(game, stale)("game/start", "{}").Status);
+        Assert.Equal(200, Asker(game, (string)relogin.Json["token"]!)("game/start", "{}").Status);
+    }
+
+    private static Func<string, string, Reply> Asker(HeadlessGame game, string? token = null) => (path, body) =>
+    {
+        var headers = new Dictionary<string, string> { ["Authorization"] = "Bearer " + (token ?? Global.UserMgr.ProtocolToken) };
+        var reply = game.Network.AskServer(new HttpCall("POST", path, headers, Encoding.UTF8.GetBytes(body)));
+        return new Reply(reply.Status, JsonNode.Parse(reply.Text)!);
+    };
+
+    private sealed record Reply(int Status, JsonNode Json);
+}

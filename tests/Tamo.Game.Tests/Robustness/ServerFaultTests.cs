@@ -1,6 +1,3 @@
-using System.Text;
-using System.Text.Json.Nodes;
-
 using static Tamo.Game.Tests.ServiceScenes;
 
 namespace Tamo.Game.Tests;
@@ -43,21 +40,23 @@ public sealed class ServerFaultTests
         "users/use-item", "users/use-jewel", "users/use-jewel#moves", "users/inapp", "ads/reward/2", "ads/reward/6",
     ];
 
-    public static TheoryData<string, Fault> Cases()
+    public static TheoryData<string, Fault, ServerKind> Cases()
     {
-        var cases = new TheoryData<string, Fault>();
+        var cases = new TheoryData<string, Fault, ServerKind>();
         foreach (var way in Ways)
             foreach (var fault in Enum.GetValues<Fault>())
-                cases.Add(way, fault);
+                foreach (var server in Enum.GetValues<ServerKind>())
+                    cases.Add(way, fault, server);
         return cases;
     }
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void A_request_that_fails_once_leaves_the_player_with_its_result_once_and_the_server_s_record(string way, Fault fault)
+    public void A_request_that_fails_once_leaves_the_player_with_its_result_once_and_the_server_s_record(
+        string way, Fault fault, ServerKind server)
     {
         var (scene, path) = (Scenes[way], way.Split('#')[0]);
-        using var game = scene.Arrive();
+        using var game = scene.Arrive(new HeadlessOptions { Server = server });
         var broken = 0;
         game.Network.Intercept = call =>
         {
@@ -80,7 +79,7 @@ public sealed class ServerFaultTests
     public void A_reward_claim_that_keeps_failing_is_given_up_after_a_few_tries_and_the_clear_goes_on()
     {
         var scene = Scenes["ads/reward/6"];
-        using var game = scene.Arrive();
+        using var game = scene.Arrive(new HeadlessOptions());
         game.AnswerWith(500, "");
 
         scene.Ask(game);
@@ -148,17 +147,9 @@ public sealed class ServerFaultTests
     private static void AssertTheGameShowsTheServersRecord(HeadlessGame game)
     {
         game.RunUntilIdle();
-        var login = Tell(game, "POST", "users/login", $$"""{"deviceId":"{{Device.Id}}"}""");
-        var contents = Tell(game, "GET", "users/contents", "", (string)login["token"]!);
-        var server = contents["userItems"]!.AsArray().Select(item => ((uint)item!["item_id"]!, (uint)item["cnt"]!)).ToList();
-        Assert.Equal(((uint)login["me"]!["level"]!, (uint)login["me"]!["jewel"]!), (Player.Level, Player.Jewels));
-        Assert.Equal(server, server.Select(item => (item.Item1, Player.CountOf((int)item.Item1))));
-    }
-
-    private static JsonNode Tell(HeadlessGame game, string method, string path, string body, string token = "")
-    {
-        var headers = new Dictionary<string, string> { ["Authorization"] = "Bearer " + token };
-        return JsonNode.Parse(game.Network.AskServer(new HttpCall(method, path, headers, Encoding.UTF8.GetBytes(body))).Text)!;
+        var server = game.ServerRecord!;
+        Assert.Equal((server.Level, server.Jewels), (Player.Level, Player.Jewels));
+        Assert.Equal(server.Items, server.Items.ToDictionary(item => item.Key, item => Player.CountOf(item.Key)));
     }
 
     /// <param name="Arrive">Gets to the screen from which the request goes out.</param>
@@ -166,7 +157,7 @@ public sealed class ServerFaultTests
     /// <param name="GoOn">What the player does next, once the failure has been told.</param>
     /// <param name="AssertRefused">What the player is left with when the server refuses, where that differs.</param>
     private sealed record Scene(
-        Func<HeadlessGame> Arrive,
+        Func<HeadlessOptions, HeadlessGame> Arrive,
         Action<HeadlessGame> Ask,
         Action<HeadlessGame> GoOn,
         Action<HeadlessGame> AssertDoneOnce,
@@ -175,11 +166,11 @@ public sealed class ServerFaultTests
     private static readonly Dictionary<string, Scene> Scenes = new()
     {
         // A new player goes from the title straight into the first level.
-        ["users/login"] = new(() => new HeadlessGame(), _ => { }, _ => { }, AssertFirstLevelOpened),
-        ["users/contents"] = new(() => new HeadlessGame(), _ => { }, _ => { }, AssertFirstLevelOpened),
-        ["game/start#title"] = new(() => new HeadlessGame(), _ => { }, _ => { }, AssertFirstLevelOpened),
+        ["users/login"] = new(options => new HeadlessGame(options), _ => { }, _ => { }, AssertFirstLevelOpened),
+        ["users/contents"] = new(options => new HeadlessGame(options), _ => { }, _ => { }, AssertFirstLevelOpened),
+        ["game/start#title"] = new(options => new HeadlessGame(options), _ => { }, _ => { }, AssertFirstLevelOpened),
         ["game/start"] = new(
-            () => Visit.Lobby(BoosterLevel),
+            options => Visit.Lobby(BoosterLevel, options),
             game =>
             {
                 game.Click("Play");
@@ -196,7 +187,7 @@ public sealed class ServerFaultTests
                 Assert.Equal(2u, Player.CountOf(ItemIds.Booster1));
             }),
         ["game/end"] = new(
-            () => Visit.Level(Visit.OneSwap with { Moves = 5 }),
+            options => Visit.Level(Visit.OneSwap with { Moves = 5 }, options: options),
             game => game.MakeTheSwap(),
             _ => { },
             game =>
@@ -205,7 +196,7 @@ public sealed class ServerFaultTests
                 Assert.Equal((3u, 314u), (Player.Level, Player.Jewels));
             }),
         ["users/use-item"] = new(
-            () => Visit.Level(Visit.Hopeless),
+            options => Visit.Level(Visit.Hopeless, options: options),
             game =>
             {
                 game.Click(game.Shown<IngameWidget>()!.Object.GetInChildren<UIItems>()!.arrSlots[1].btnItem);
@@ -224,7 +215,7 @@ public sealed class ServerFaultTests
                 Assert.Equal(3u, Player.CountOf(ItemIds.SingleHammer));
             }),
         ["users/use-jewel"] = new(
-            OpenLives,
+            options => OpenLives(options),
             game => game.Click("Refill"),
             game =>
             {
@@ -238,9 +229,9 @@ public sealed class ServerFaultTests
                 Assert.Equal((5u, 200u), (Player.Lives.LifeCount, Player.Jewels));
             }),
         ["users/use-jewel#moves"] = new(
-            () =>
+            options =>
             {
-                var game = Visit.Level(Visit.Hopeless with { Moves = 1 });
+                var game = Visit.Level(Visit.Hopeless with { Moves = 1 }, options: options);
                 game.MakeTheSwap();
                 game.WaitFor<ContinuePopupWidget>();
                 return game;
@@ -257,9 +248,9 @@ public sealed class ServerFaultTests
                 Assert.Equal((5, 210u), (GameState.Instance.CurrentMove, Player.Jewels));
             }),
         ["users/inapp"] = new(
-            () =>
+            options =>
             {
-                var game = Visit.Lobby();
+                var game = Visit.Lobby(options: options);
                 game.Click(game.Shown<LobbyWidget>()!._jewelView._addButton.Button!);
                 game.Click(game.Shown<CoinShopPopupWidget>()!.Object.GetAllInChildren<IAPItem>()[1]._buyButton.Button!);
                 game.RunFor(1);
@@ -281,9 +272,9 @@ public sealed class ServerFaultTests
                 Assert.Equal(300u, Player.Jewels);
             }),
         ["ads/reward/2"] = new(
-            () =>
+            options =>
             {
-                var game = OpenLives();
+                var game = OpenLives(options);
                 game.Click("Watch");
                 game.RunFor(6);
                 return game;
@@ -301,9 +292,9 @@ public sealed class ServerFaultTests
                 Assert.Equal(2u, Player.Lives.LifeCount);
             }),
         ["ads/reward/6"] = new(
-            () =>
+            options =>
             {
-                var game = Visit.Level(Visit.OneSwap with { Moves = 5 });
+                var game = Visit.Level(Visit.OneSwap with { Moves = 5 }, options: options);
                 game.MakeTheSwap();
                 game.WaitFor<GameClearPopupWidget>(withinSeconds: 120);
                 game.Click("Double");
@@ -324,9 +315,9 @@ public sealed class ServerFaultTests
             }),
     };
 
-    private static HeadlessGame OpenLives()
+    private static HeadlessGame OpenLives(HeadlessOptions options)
     {
-        var game = Visit.Lobby();
+        var game = Visit.Lobby(options: options);
         for (var i = 0; i < 3; i++)
             Player.Lives.UseLifeByPlayGame();
 

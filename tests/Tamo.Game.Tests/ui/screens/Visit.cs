@@ -37,9 +37,9 @@ internal static class Visit
     }
 
     /// <summary>A player in the first turn of a test level, entered from the lobby.</summary>
-    public static HeadlessGame Level(TestLevel level, int number = 2)
+    public static HeadlessGame Level(TestLevel level, int number = 2, HeadlessOptions? options = null)
     {
-        var game = Lobby(number);
+        var game = Lobby(number, options);
         game.OpenStartPopup(level);
         game.Click("Start");
         game.WaitFor<IngameWidget>();

@@ -35,7 +35,10 @@ public sealed class StandInServices
     /// </summary>
     public string StorePublicKey => _signer.PublicKey;
 
-    /// <summary>Gives the host this folder's device id and, unless it has one of its own, its save key.</summary>
+    /// <summary>
+    /// Gives the host this folder's device id and, unless it has one of its own, its save key. Saves that the key can't
+    /// read are set aside by the game itself, however the key came to change.
+    /// </summary>
     public Host Complete(Host host)
     {
         var settings = new Dictionary<string, string>(host.Settings);
@@ -44,20 +47,11 @@ public sealed class StandInServices
             settings[SaveKeySetting] = _folder.ReadOrCreate(
                 SaveKeyFile,
                 key => key.Length == SaveKeyLength && Ascii.IsValid(key),
-                () => RandomNumberGenerator.GetString(SaveKeyCharacters, SaveKeyLength),
-                whenDamaged: SetSavesAside);
+                () => RandomNumberGenerator.GetString(SaveKeyCharacters, SaveKeyLength));
         }
 
         var deviceId = _folder.ReadOrCreate(DeviceIdFile, id => Guid.TryParse(id, out _), () => Guid.NewGuid().ToString("N"));
         return host with { DeviceId = deviceId, Settings = settings };
-    }
-
-    // The saves can be read only with the key that they were written under, so a new key would have them overwritten
-    // by records that the old key can't read. Kept aside beside the old key, they can be put back together.
-    private void SetSavesAside()
-    {
-        if (_folder.Read(Preferences.FileName) is not null)
-            _folder.SetAside(Preferences.FileName);
     }
 
     /// <summary>Call before the world's first scene is loaded.</summary>

@@ -32,6 +32,28 @@ public sealed class Preferences
         return preferences;
     }
 
+    /// <summary>
+    /// Moves the file aside, as a damaged one is, and goes on with no values. Gives the name that the file is kept under,
+    /// or null when there was none. A file that can't be moved is left as it stands and never written in this run.
+    /// </summary>
+    public string? SetAside()
+    {
+        _values.Clear();
+        _isChanged = false;
+        if (_file is null || !File.Exists(_file))
+            return null;
+        try
+        {
+            return AtomicFile.SetAside(_file);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The preferences file {_file} can't be moved aside, so nothing is saved this time: {exception.Message}");
+            _file = null;
+            return null;
+        }
+    }
+
     public bool Has(string key) => _values.ContainsKey(key);
 
     public string Get(string key, string fallback = "") => _values.GetValueOrDefault(key, fallback);

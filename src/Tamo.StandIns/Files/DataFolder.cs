@@ -15,18 +15,14 @@ internal abstract class DataFolder(Action<string> warn)
 
     public abstract void Move(string name, string overName);
 
-    /// <summary>
-    /// Gives the file's text, which is made on first use. A damaged file is set aside, then
-    /// <paramref name="whenDamaged"/> runs, and the file is made anew.
-    /// </summary>
-    public string ReadOrCreate(string name, Func<string, bool> isSound, Func<string> create, Action? whenDamaged = null)
+    /// <summary>Gives the file's text, which is made on first use. A damaged file is set aside, and made anew.</summary>
+    public string ReadOrCreate(string name, Func<string, bool> isSound, Func<string> create)
     {
         if (Read(name)?.Trim() is { } kept)
         {
             if (isSound(kept))
                 return kept;
             SetAside(name);
-            whenDamaged?.Invoke();
         }
 
         var made = create();

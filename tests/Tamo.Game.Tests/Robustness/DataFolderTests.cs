@@ -44,6 +44,8 @@ public sealed class DataFolderTests : IDisposable
         File.AppendAllText(PathOf("save.key"), "#");
         using (var second = new HeadlessGame(options))
         {
+            second.WaitFor<SystemPopupWidget>();
+            second.Click("btn_red");
             second.WaitFor<LobbyWidget>();
             Assert.Equal(5u, Player.Lives.LifeCount);
         }
@@ -53,6 +55,70 @@ public sealed class DataFolderTests : IDisposable
         using var restored = new HeadlessGame(options);
         restored.WaitFor<LobbyWidget>();
         Assert.Equal(4u, Player.Lives.LifeCount);
+    }
+
+    [Theory]
+    [InlineData("replaced")]
+    [InlineData("deleted")]
+    [InlineData("one-off")]
+    public void Saves_that_the_save_key_cannot_read_are_kept_aside_and_the_player_is_told_once(string key)
+    {
+        const string otherKey = "0123456789abcdef0123456789abcdef";
+        var options = new HeadlessOptions { DataDir = _folder.FullName };
+        using (Visit.Lobby(options: options))
+        {
+            Player.Lives.UseLifeByPlayGame();
+            Player.Options.SetBGM(false);
+        }
+
+        var saves = File.ReadAllBytes(PathOf("preferences.json"));
+        if (key == "replaced")
+            File.WriteAllText(PathOf("save.key"), otherKey);
+        else if (key == "deleted")
+            File.Delete(PathOf("save.key"));
+        else
+            options = options with { Settings = new() { ["SaveKey"] = otherKey } };
+
+        using (var game = new HeadlessGame(options))
+        {
+            var notice = game.WaitFor<SystemPopupWidget>();
+            Assert.Contains(notice.Texts(), text => text.StartsWith("The lives and settings saved here could not be read"));
+            Assert.Equal(saves, File.ReadAllBytes(PathOf("preferences.json.damaged-1")));
+            Assert.Contains(game.Log, line => line == (LogLevel.Warning,
+                "The saved game can't be read with this save key, so it starts afresh. " +
+                $"The old saves are kept as {PathOf("preferences.json.damaged-1")}."));
+            Assert.Equal(0, game.Network.CountOf("users/login"));
+
+            game.Click("btn_red");
+            game.WaitFor<LobbyWidget>();
+            Assert.Equal((5u, true, 300u), (Player.Lives.LifeCount, Player.Options.OnBGM, Player.Jewels));
+            Player.Lives.UseLifeByPlayGame();
+        }
+
+        using var next = new HeadlessGame(options);
+        next.WaitFor<LobbyWidget>();
+        Assert.Equal(4u, Player.Lives.LifeCount);
+        Assert.False(File.Exists(PathOf("preferences.json.damaged-2")));
+    }
+
+    [Fact]
+    public void One_damaged_record_among_readable_ones_keeps_the_others_and_the_file()
+    {
+        var options = new HeadlessOptions { DataDir = _folder.FullName };
+        using (Visit.Lobby(options: options))
+        {
+            Player.Lives.UseLifeByPlayGame();
+            Player.Options.SetBGM(false);
+        }
+
+        var saves = Preferences.Open(_folder.FullName, Assert.Fail);
+        saves.Set("OPTION", "AAAA" + saves.Get("OPTION")[4..]);
+        saves.Save();
+
+        using var game = new HeadlessGame(options);
+        game.WaitFor<LobbyWidget>();
+        Assert.Equal((4u, true), (Player.Lives.LifeCount, Player.Options.OnBGM));
+        Assert.False(File.Exists(PathOf("preferences.json.damaged-1")));
     }
 
     private string PathOf(string file) => Path.Combine(_folder.FullName, file);

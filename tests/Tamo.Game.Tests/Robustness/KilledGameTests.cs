@@ -51,6 +51,55 @@ public sealed class KilledGameTests : IDisposable
         Assert.Equal((850u, 1), (Player.Jewels, game.Network.CountOf("users/inapp")));
     }
 
+    [Theory]
+    [InlineData("a refill", 5u, 200u)]
+    [InlineData("a video", 3u, 300u)]
+    [InlineData("a clear", 5u, 314u)]
+    public void Lives_got_just_before_the_game_was_killed_are_there_on_the_next_start(string way, uint lives, uint jewels)
+    {
+        var killed = Visit.Lobby(options: Options);
+        GetLives[way](killed);
+
+        using var game = new HeadlessGame(Options);
+        game.WaitFor<LobbyWidget>();
+        Assert.Equal((lives, jewels), (Player.Lives.LifeCount, Player.Jewels));
+    }
+
+    // Each ends on the screen where the lives came, before any page change would store them.
+    private static readonly Dictionary<string, Action<HeadlessGame>> GetLives = new()
+    {
+        ["a refill"] = game =>
+        {
+            OpenLivesWithTwoLeft(game);
+            game.Click("Refill");
+            game.Await();
+        },
+        ["a video"] = game =>
+        {
+            OpenLivesWithTwoLeft(game);
+            game.Click("Watch");
+            game.WatchVideo();
+        },
+        ["a clear"] = game =>
+        {
+            game.OpenStartPopup(Visit.OneSwap with { Moves = 5 });
+            game.Click("Start");
+            game.WaitFor<IngameWidget>();
+            game.RunUntilTurn();
+            game.MakeTheSwap();
+            game.WaitFor<GameClearPopupWidget>(withinSeconds: 120);
+        },
+    };
+
+    private static void OpenLivesWithTwoLeft(HeadlessGame game)
+    {
+        for (var i = 0; i < 3; i++)
+            Player.Lives.UseLifeByPlayGame();
+        game.RestartToLobby();
+        game.Click(game.Shown<LobbyWidget>()!._lifeView._addButton.Button!);
+        game.WaitFor<LifePopupWidget>();
+    }
+
     private HeadlessOptions Options => new() { DataDir = _folder.FullName };
 
     private static void StallAt(HeadlessGame game, string path, bool reachedServer) => game.Network.Intercept = call =>

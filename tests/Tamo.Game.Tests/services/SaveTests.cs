@@ -47,7 +47,7 @@ public sealed class SaveTests
         string? Stored(string key) => SecurityAsist.DecryptString(game.Preferences.Get(key));
         game.RunFor(0.2f);
         var adsId = Global.UserMgr.Account.AdsID;
-        Global.UserMgr.Lives.AddLifeByGameClear(2);
+        Global.UserMgr.Lives.UseLifeByPlayGame();
 
         game.World.SetPaused(true);
         Assert.NotEmpty(adsId);
@@ -57,7 +57,7 @@ public sealed class SaveTests
         game.World.SetPaused(false);
         game.WaitFor<TitleWidget>();
         Assert.Contains(adsId, Stored("ACCOUNT"));
-        Assert.Equal("""{"_lifeCount":7,"_startChargingTime":"2030-06-01T12:00:00Z"}""", Stored("LIFE"));
+        Assert.StartsWith("""{"_lifeCount":4,"_startChargingTime":"2030-06-01T12:00:00.""", Stored("LIFE"));
     }
 
     [Fact]

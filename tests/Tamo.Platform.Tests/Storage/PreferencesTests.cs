@@ -41,4 +41,21 @@ public class PreferencesTests
         preferences.Save();
         Assert.Equal("4", Preferences.Open(folder.Path, Assert.Fail).Get("LIFE"));
     }
+
+    [Fact]
+    public void Preferences_that_cannot_be_set_aside_are_never_written_over()
+    {
+        using var stage = new Stage();
+        using var folder = new TempFolder();
+        var file = folder.Write(Preferences.FileName, """{"LIFE":"old"}""");
+        var preferences = Preferences.Open(folder.Path, Assert.Fail);
+        Directory.CreateDirectory(file + ".damaged-1");
+
+        Assert.Null(preferences.SetAside());
+        preferences.Set("LIFE", "new");
+        preferences.Save();
+
+        Assert.Equal(("new", """{"LIFE":"old"}"""), (preferences.Get("LIFE"), File.ReadAllText(file)));
+        Assert.Contains(file, Assert.Single(stage.Messages));
+    }
 }

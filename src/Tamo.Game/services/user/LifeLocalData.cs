@@ -5,6 +5,7 @@ namespace Tamo;
 
 /// <summary>
 /// The player's lives, which only the device knows, and the clock that gives them back. Gifts may exceed the maximum.
+/// Lives that were paid for or won are stored at once; other changes wait for a save point.
 /// </summary>
 public sealed class LifeLocalData : UserBase
 {
@@ -88,17 +89,26 @@ public sealed class LifeLocalData : UserBase
     {
         if (LifeCount < Constants.MAX_HEART_COUNT)
             LifeCount = Constants.MAX_HEART_COUNT;
+        OnUpdateImmediately();
         Announce();
     }
 
-    public void AddLifeByPurchase(uint addCount) => chargeLife(addCount);
+    public void AddLifeByPurchase(uint addCount) => chargeAndStore(addCount);
 
-    public void AddLifeByGameClear(uint addCount) => chargeLife(addCount);
+    public void AddLifeByGameClear(uint addCount) => chargeAndStore(addCount);
 
     private void chargeLife(uint count)
     {
         LifeCount = uint.CreateSaturating((ulong)LifeCount + count);
         Announce();
+    }
+
+    // What paid for these lives (jewels, a video, a level's play) is spent for good, so a crash before the next save
+    // point must not take the lives too.
+    private void chargeAndStore(uint count)
+    {
+        chargeLife(count);
+        OnUpdateImmediately();
     }
 
     private void Announce() => Global.BroadCast(eBroadcastHandlerType.Widget, new MsgUpdateHeart(LifeCount));

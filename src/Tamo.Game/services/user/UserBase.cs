@@ -49,6 +49,21 @@ public abstract class UserBase : IUser
         }
     }
 
+    /// <summary>Whether a stored value deciphers, under the current save key, to a record.</summary>
+    public static bool IsReadable(string stored)
+    {
+        if (SecurityAsist.DecryptString(stored) is not { Length: > 0 } json)
+            return false;
+        try
+        {
+            return Json.ReadAny(json) is IDictionary<string, object?>;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
     public void SetData(string json)
     {
         IsValueChange = false;

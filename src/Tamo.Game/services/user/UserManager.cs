@@ -4,6 +4,7 @@ namespace Tamo.Manager;
 public sealed class UserManager : GlobalManagerBase<UserManagerSetting>
 {
     private readonly List<UserBase> _userLocalDataList = [];
+    private bool _hasSetAsideSaves;
 
     public UserData User { get; private set; } = new();
     public UserBonusRewardData BonusReward { get; private set; } = new();
@@ -97,13 +98,42 @@ public sealed class UserManager : GlobalManagerBase<UserManagerSetting>
 
     public void CreateLocalData()
     {
-        if (_userLocalDataList.Count == 0)
-            _userLocalDataList.AddRange(new AccountLocalData(), new OptionLocalData(), new LifeLocalData());
+        if (_userLocalDataList.Count > 0)
+            return;
+        SetAsideUnreadableSaves();
+        _userLocalDataList.AddRange(new AccountLocalData(), new OptionLocalData(), new LifeLocalData());
+    }
+
+    /// <summary>True once after a start that had to set the saves aside, for the screen that tells the player.</summary>
+    public bool TakeSetAsideSavesNotice()
+    {
+        var hasSetAside = _hasSetAsideSaves;
+        _hasSetAsideSaves = false;
+        return hasSetAside;
     }
 
     public void OnUpdateLocalData() => _userLocalDataList.ForEach(data => data.OnUpdate());
 
     public void Clear() => _userLocalDataList.Clear();
+
+    // When not one saved record can be read, the saves were written under another save key: one that was lost, replaced
+    // or given for a single run. Fresh records stored over them would lose them for good, so the file is kept whole, to
+    // be put back beside its own key. A damaged record among readable ones is left to that record.
+    private void SetAsideUnreadableSaves()
+    {
+        List<string> stored = [.. from key in Enum.GetNames<eDataKeyType>()
+                                  let value = App.Preferences.Get(key)
+                                  where value.Length > 0
+                                  select value];
+        if (stored.Count == 0 || stored.Exists(UserBase.IsReadable))
+            return;
+
+        var kept = App.Preferences.SetAside();
+        Platform.Log.Warning(kept is null
+            ? "The saved game can't be read with this save key, so it starts afresh."
+            : $"The saved game can't be read with this save key, so it starts afresh. The old saves are kept as {kept}.");
+        _hasSetAsideSaves = true;
+    }
 
     private T Require<T>() where T : UserBase =>
         GetData<T>() ?? throw new InvalidOperationException("The saved records are not loaded.");

@@ -16,8 +16,15 @@ public sealed class TitleWidget : WidgetBase
     protected override void ShowWidget()
     {
         base.ShowWidget();
-        startTitleScene();
+        if (Global.UserMgr.TakeSetAsideSavesNotice())
+            TellOfSetAsideSaves();
+        else
+            startTitleScene();
     }
+
+    // Told before the login, so that no dialog of the login's can take its place.
+    private void TellOfSetAsideSaves() => Global.WidgetMgr.ShowSystemPopup(
+        eSystemPopupType.OK, "string_notice", "string_saves_set_aside", "string_btn_ok", _ => startTitleScene());
 
     private void requestLogin() => Global.RequestLogin(loginResult);
 

@@ -104,7 +104,9 @@ public sealed class GameClearPopupWidget : WidgetBase
     {
         Global.GameMgr.Init(Constants.MAX_LEVEL);
         var comingSoon = Global.WidgetMgr.FindWidget<ComingSoonPopupWidget>(Constants.COMING_SOON_POPUP_WIDGET_NAME);
-        comingSoon?.SetCloseCallback(() => Navigation.GoToLobby());
+        comingSoon?.SetCloseCallback(CommingSoonCallback);
         comingSoon?.Show();
     }
+
+    private static void CommingSoonCallback() => Navigation.GoToLobby();
 }

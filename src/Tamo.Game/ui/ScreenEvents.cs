@@ -7,17 +7,21 @@ public static class ScreenEvents
 
     public static void SendAppOpen() => Send<FBAppEvent_AppOpen>(appEvent => appEvent.SetAppOpen(false));
 
-    /// <summary>Reports the start, and begins the record that the level's finish will report.</summary>
-    public static void SendLevelStart(string boosters)
+    /// <summary>Reports the start of the loaded level, and notes in the record what it began with.</summary>
+    public static void AppEventStartLevel(string boosters)
     {
         Send<FBAppEvent_LvPlay>(appEvent => appEvent.SetLvPlay(boosters));
-        Record<FBAppEvent_AppOpenData>().AddPlayCount();
+        var level = GameState.Instance.leveldata;
+        LevelRecord.SetStartLevel(level?.gid ?? 0);
+        LevelRecord.SetInitMove(level?.move ?? 0);
+    }
 
-        var (record, level) = (LevelRecord, GameState.Instance.leveldata);
-        record.Initlize();
-        record.SetStartLevel(level?.gid ?? 0);
-        record.SetInitMove(level?.move ?? 0);
-        record.SetSelectGameStartPopupBoostered(boosters);
+    /// <summary>Counts the play and begins the record that the level's finish will report.</summary>
+    public static void InitRecordLvAppEvent(string boosters)
+    {
+        Record<FBAppEvent_AppOpenData>().AddPlayCount();
+        LevelRecord.Initlize();
+        LevelRecord.SetSelectGameStartPopupBoostered(boosters);
     }
 
     public static void SendLevelFinish(bool cleared, int jewels)
@@ -36,7 +40,7 @@ public static class ScreenEvents
         Send<FBAppEvent_ADEnd>(appEvent => appEvent.SetADEnd(type, level));
 
     /// <summary>Reports the end of the interstitial, if one was shown.</summary>
-    public static void SendInterstitialEnd()
+    public static void SendAppEventADInterstitialComplete()
     {
         var interstitial = Record<FBAppEvent_Interstitial>();
         if (!interstitial.IsStartInterstitial)

@@ -192,7 +192,9 @@ public sealed class ServerFaultTests
             _ => { },
             game =>
             {
-                game.WaitFor<GameClearPopupWidget>(withinSeconds: 120).AssertShows("14");
+                var clear = game.WaitFor<GameClearPopupWidget>(withinSeconds: 120);
+                game.RunFor(GameClearPopupWidget.JewelCountSeconds);
+                clear.AssertShows("14");
                 Assert.Equal((3u, 314u), (Player.Level, Player.Jewels));
             }),
         ["users/use-item"] = new(
@@ -306,7 +308,9 @@ public sealed class ServerFaultTests
             game =>
             {
                 game.Await();
-                Assert.Equal((328u, false), (Player.Jewels, game.Shown<GameClearPopupWidget>()!._doubleButton.Object.IsActive));
+                game.RunFor(GameClearPopupWidget.JewelCountSeconds);
+                var clear = game.Shown<GameClearPopupWidget>()!;
+                Assert.Equal((328u, false, "28"), (Player.Jewels, clear._doubleButton.Object.IsActive, clear._txtJewel.Text));
             },
             game =>
             {

@@ -22,7 +22,9 @@ public sealed class PlainServerTests
         game.WaitFor<IngameWidget>();
         game.RunUntilTurn();
         game.MakeTheSwap();
-        game.WaitFor<GameClearPopupWidget>(withinSeconds: 120).AssertShows("14");
+        var clear = game.WaitFor<GameClearPopupWidget>(withinSeconds: 120);
+        game.RunFor(GameClearPopupWidget.JewelCountSeconds);
+        clear.AssertShows("14");
         game.Await();
 
         var record = game.ServerRecord!;

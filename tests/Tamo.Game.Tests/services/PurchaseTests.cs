@@ -99,9 +99,10 @@ public sealed class PurchaseTests
     }
 
     [Theory]
-    [InlineData(DeviceKind.Phone, "jewels_unlisted", "$4.99")]
-    [InlineData(DeviceKind.Desktop, Product, "")]
-    public void What_the_store_does_not_sell_is_refused_in_silence(DeviceKind device, string product, string listedPrice)
+    [InlineData(DeviceKind.Phone, "jewels_unlisted", "$4.99", null)]
+    [InlineData(DeviceKind.Desktop, Product, "", "Purchase failed")]
+    public void What_the_store_does_not_sell_is_refused_in_silence_and_a_missing_store_says_so(
+        DeviceKind device, string product, string listedPrice, string? noticeTitle)
     {
         using var game = InLobby(options: new() { Device = device });
 
@@ -112,6 +113,7 @@ public sealed class PurchaseTests
         Assert.Null(game.World.Scene.Find<PurchaseSheet>());
         Assert.Null(game.Shown<LoadingPopupWidget>());
         Assert.Equal(listedPrice, Global.IAPManager.FindProducts(Product));
+        Assert.Equal(noticeTitle, game.Shown<SystemPopupWidget>()?.Texts()[0]);
     }
 
     [Theory]

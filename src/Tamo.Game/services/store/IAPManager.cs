@@ -56,13 +56,19 @@ public sealed class IAPManager : GlobalManagerBase<IAPManagerSetting>, IStoreLis
         store.Initialize(this, configuration);
     }
 
-    /// <returns>Whether the store was asked. A refusal shows nothing and calls neither continuation.</returns>
+    /// <returns>
+    /// Whether the store was asked. A refusal calls neither continuation, and shows nothing unless there is no store.
+    /// </returns>
     public bool BuyProduct(string? productID, Action<Purchase> success, Action<PurchaseFailure> fail)
     {
         Platform.Log.Info($"BuyProduct ({productID})");
         if (!IsInitialized())
         {
             LogError("BuyProductID FAIL. Not initialized.");
+            // Off a phone, or when the store never came up, nothing can be bought at all, and the player is told so
+            // with the notice of a store that can't take the purchase.
+            Global.WidgetMgr.ShowSystemPopup(
+                eSystemPopupType.OK, "string_buy_fail_title", "string_buy_failed_explain", null, null);
             return false;
         }
 

@@ -23,14 +23,8 @@ public sealed class UIItems : Component
     public void Init()
     {
         Clear();
-        for (var i = 0; i < arrSlots.Length; i++)
-            arrSlots[i].SetIndex(i, isUsed: 1);
-        arrSlots[0].OnItemBtn += OnItem0;
-        arrSlots[0].OnPlusBtn += onPlusItem0;
-        arrSlots[1].OnItemBtn += OnItem1;
-        arrSlots[1].OnPlusBtn += onPlusItem1;
+        SetIngameItems();
         GameState.Instance.ITEM_COMPLETED += OnItemCompleted;
-        refreshItems();
 
         var level = GameState.Instance.leveldata;
         bEnable0 = level?.hasIngameItemPermission(0) ?? false;
@@ -43,7 +37,7 @@ public sealed class UIItems : Component
     public void Clear()
     {
         ClearEvent();
-        CancelChoice();
+        ItemSelectCancle();
     }
 
     public void ClearEvent()
@@ -77,10 +71,22 @@ public sealed class UIItems : Component
 
     private void onPlusItem1() => OfferMore(button1, ItemIds.SingleHammer);
 
+    /// <summary>Puts the slots to use, wires their buttons to the bar, and shows the counts.</summary>
+    private void SetIngameItems()
+    {
+        for (var i = 0; i < arrSlots.Length; i++)
+            arrSlots[i].SetIndex(i, isUsed: 1);
+        arrSlots[0].OnItemBtn += OnItem0;
+        arrSlots[0].OnPlusBtn += onPlusItem0;
+        arrSlots[1].OnItemBtn += OnItem1;
+        arrSlots[1].OnPlusBtn += onPlusItem1;
+        refreshItems();
+    }
+
     private void Toggle(E_ItemsType item)
     {
         var wasChosen = GameState.Instance.CurrentItem == item;
-        CancelChoice();
+        ItemSelectCancle();
         if (wasChosen)
             return;
         GameState.Instance.CurrentItem = item;
@@ -88,7 +94,7 @@ public sealed class UIItems : Component
     }
 
     // The engine answers a cancel by starting the player's turn, so none is raised unless there is a choice to drop.
-    private void CancelChoice()
+    private void ItemSelectCancle()
     {
         if (GameState.Instance.CurrentItem != E_ItemsType.NONE)
             GameState.Instance.CurrentItem = E_ItemsType.NONE;

@@ -78,7 +78,15 @@ public sealed class TitleWidget : WidgetBase
     private static void goToTitle() => Navigation.GoToLobby(fadeIn: 0, LobbyFadeOut);
 
     /// <summary>Reports the start of level 1, and begins the record of its play.</summary>
-    public static void SendAppEventStart() => ScreenEvents.SendLevelStart(GetSelectBooster());
+    public static void SendAppEventStart()
+    {
+        AppEventStartLevel();
+        InitRecordLvAppEvent();
+    }
+
+    public static void AppEventStartLevel() => ScreenEvents.AppEventStartLevel(GetSelectBooster());
+
+    public static void InitRecordLvAppEvent() => ScreenEvents.InitRecordLvAppEvent(GetSelectBooster());
 
     public static void SendAppEvent() => ScreenEvents.SendAppOpen();
 

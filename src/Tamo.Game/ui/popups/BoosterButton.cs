@@ -38,11 +38,15 @@ public sealed class BoosterButton : Component
         isEquip = EquippedInLevelState;
         _iconContainer.IsActive = true;
         _iconContainer.ShowOnlyChild(BoosterId - ItemIds.Booster1);
-        refreshItem();
+        UpdateButtonState();
         _boosterButton.Set(onClickBooster);
     }
 
-    public void refreshItem()
+    /// <summary>Redraws the slot, as the shop that sold a booster closes.</summary>
+    public void refreshItem() => UpdateButtonState();
+
+    /// <summary>An equipped booster shows only its mark; one that is not shows the number owned, or the add mark.</summary>
+    public void UpdateButtonState()
     {
         var owned = Player.CountOf(BoosterId);
         _selectMarking.IsActive = isEquip;
@@ -61,6 +65,6 @@ public sealed class BoosterButton : Component
         }
 
         EquippedInLevelState = isEquip = !isEquip;
-        refreshItem();
+        UpdateButtonState();
     }
 }

@@ -6,6 +6,9 @@ public sealed class GameClearPopupWidget : WidgetBase
     public const string BoxClosed = "ClearPopup_reward_box_idle";
     public const string BoxOpen = "ClearPopup_reward_box_open";
 
+    /// <summary>How long the jewels take to count up, as the popup opens and again when a video has doubled them.</summary>
+    public const float JewelCountSeconds = 0.6f;
+
     public required LocalizationText _playLevelText;
     public required UIModuleButton _doubleButton;
     public required UIModuleButton _nextButton;
@@ -20,6 +23,8 @@ public sealed class GameClearPopupWidget : WidgetBase
     private bool _bShowBonus;
     private bool _isBonus;
     private int _clearJewels;
+    private int _shownJewels;
+    private RoutineHandle? _jewelCount;
 
     private int EarnedJewels => _isBonus ? 2 * _clearJewels : _clearJewels;
 
@@ -60,7 +65,7 @@ public sealed class GameClearPopupWidget : WidgetBase
         _clearJewels = (int)GameState.Instance.CalcGameClearJewel();
 
         _playLevelText.SetTextKey("string_level_count", Player.Level - 1);
-        _txtJewel.Text = $"{_clearJewels}";
+        CountJewels(0, _clearJewels);
         _gauge.Show(_bShowBonus ? Constants.BONUS_REWARD_GET_CLEAR_COUNT : Player.ClearsSinceGift);
         BrennickAnimationManager.PlayMecanim(_aniBonusBox, _bShowBonus ? BoxOpen : BoxClosed, null);
         _goRewardCoin.IsActive = !_bShowBonus;
@@ -81,11 +86,47 @@ public sealed class GameClearPopupWidget : WidgetBase
             if (status != eStatusCode.Success)
                 return;
             if (args is [IReadOnlyList<RewardItemData> rewards, ..])
+            {
                 SetRewardItems(rewards);
+                if (!_bShowBonus && rewards.Any(reward => reward.itemId == ItemIds.Jewel))
+                    CountJewels(_shownJewels, JewelsIn(rewards));
+            }
+
             _isBonus = true;
             _doubleButton.SetActive(false);
             ScreenEvents.SendAdEnd(eAppEventVideoRewardType.REWARD_JEWEL, reportedLevel);
         });
+    }
+
+    // The server's reply holds everything that the clear has now earned, so the count climbs to what was granted.
+    private static int JewelsIn(IEnumerable<RewardItemData> rewards) =>
+        rewards.Where(reward => reward.itemId == ItemIds.Jewel).Sum(reward => (int)reward.itemCount);
+
+    private void CountJewels(int from, int to)
+    {
+        _jewelCount?.Stop();
+        if (Object.IsActiveInHierarchy)
+            _jewelCount = StartRoutine(CountUp(from, to));
+        else
+            ShowJewels(to);
+    }
+
+    // Real time, so that the count takes as long whatever the level's pace.
+    private Routine CountUp(int from, int to)
+    {
+        for (var time = 0f; time < JewelCountSeconds; time += Time.UnscaledDelta)
+        {
+            ShowJewels(from + (int)MathF.Round((to - from) * Ease.OutQuad.At(time / JewelCountSeconds)));
+            yield return Wait.NextFrame;
+        }
+
+        ShowJewels(to);
+    }
+
+    private void ShowJewels(int jewels)
+    {
+        _shownJewels = jewels;
+        _txtJewel.Text = $"{jewels}";
     }
 
     private static void ShowStartPopup()
@@ -104,7 +145,9 @@ public sealed class GameClearPopupWidget : WidgetBase
     {
         Global.GameMgr.Init(Constants.MAX_LEVEL);
         var comingSoon = Global.WidgetMgr.FindWidget<ComingSoonPopupWidget>(Constants.COMING_SOON_POPUP_WIDGET_NAME);
-        comingSoon?.SetCloseCallback(() => Navigation.GoToLobby());
+        comingSoon?.SetCloseCallback(CommingSoonCallback);
         comingSoon?.Show();
     }
+
+    private static void CommingSoonCallback() => Navigation.GoToLobby();
 }

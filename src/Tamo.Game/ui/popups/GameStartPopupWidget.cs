@@ -79,7 +79,7 @@ public sealed class GameStartPopupWidget : WidgetBase
     private Routine startGameAfterFrame()
     {
         yield return Wait.EndOfFrame;
-        ScreenEvents.SendInterstitialEnd();
+        ScreenEvents.SendAppEventADInterstitialComplete();
         if (Navigation.IsInLevelScene)
         {
             Global.GameMgr.SettingGameEngine();
@@ -90,7 +90,9 @@ public sealed class GameStartPopupWidget : WidgetBase
             Navigation.GoToLevel();
         }
 
-        ScreenEvents.SendLevelStart(GetSelectBooster());
+        var boosters = GetSelectBooster();
+        ScreenEvents.AppEventStartLevel(boosters);
+        ScreenEvents.InitRecordLvAppEvent(boosters);
     }
 
     private string GetSelectBooster() => string.Join(',', EquippedBoosters.Select(id => $"BOOSTER{id - ItemIds.Booster1 + 1}"));

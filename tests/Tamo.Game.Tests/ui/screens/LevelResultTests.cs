@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tamo.Game.Tests;
 
 public sealed class LevelResultTests
@@ -11,7 +13,8 @@ public sealed class LevelResultTests
 
         game.Click("Double");
         game.WatchVideo();
-        Assert.Equal((1, "14", 328u), (game.Network.CountOf("ads/reward/6"), clear._txtJewel.Text, Player.Jewels));
+        game.RunFor(GameClearPopupWidget.JewelCountSeconds);
+        Assert.Equal((1, "28", 328u), (game.Network.CountOf("ads/reward/6"), clear._txtJewel.Text, Player.Jewels));
         Assert.False(clear._doubleButton.Object.IsActive);
 
         game.Click("Next");
@@ -20,6 +23,31 @@ public sealed class LevelResultTests
         game.RunUntil(() => game.Shown<GameStartPopupWidget>() is null);
         game.RunUntilTurn();
         Assert.Equal((3, 4u), (GameState.Instance.CurrentLevel, Player.Lives.LifeCount));
+    }
+
+    [Fact]
+    public void The_jewels_count_up_as_the_clear_opens_and_count_up_alike_to_the_total_that_the_video_doubled()
+    {
+        using var game = Visit.Level(Visit.OneSwap with { Moves = 5 });
+        game.MakeTheSwap();
+        game.RunUntil(() => game.Shown<GameClearPopupWidget>() is not null, withinSeconds: 120);
+        var jewels = game.Shown<GameClearPopupWidget>()!._txtJewel;
+        var opening = CountsShown(game, jewels, until: 14);
+
+        game.Click("Double");
+        game.RunFor(6);
+        game.Click("Collect");
+        var doubling = CountsShown(game, jewels, until: 28);
+        game.RunFor(2);
+
+        Assert.Equal((0, 14, "28", 328u), (opening[0], doubling[0], jewels.Text, Player.Jewels));
+        foreach (var counts in (List<int>[])[opening, doubling])
+        {
+            Assert.Equal(counts.Order(), counts);
+            Assert.True(counts.Distinct().Count() > 4, $"Counted {string.Join(", ", counts)}");
+        }
+
+        Assert.Equal(opening.Count, doubling.Count);
     }
 
     [Fact]
@@ -138,6 +166,20 @@ public sealed class LevelResultTests
     private static GameClearPopupWidget Win(HeadlessGame game)
     {
         game.MakeTheSwap();
-        return game.WaitFor<GameClearPopupWidget>(withinSeconds: 120);
+        var clear = game.WaitFor<GameClearPopupWidget>(withinSeconds: 120);
+        game.RunFor(GameClearPopupWidget.JewelCountSeconds);
+        return clear;
+    }
+
+    // The label's count frame by frame until it shows the given one, from the last frame that showed the count of now.
+    private static List<int> CountsShown(HeadlessGame game, Label label, int until)
+    {
+        List<int> counts = [int.Parse(label.Text, CultureInfo.InvariantCulture)];
+        game.RunUntil(() =>
+        {
+            counts.Add(int.Parse(label.Text, CultureInfo.InvariantCulture));
+            return counts[^1] == until;
+        }, withinSeconds: 10);
+        return counts[(counts.LastIndexOf(counts[0]))..];
     }
 }

@@ -11,7 +11,7 @@ if (args.Any(arg => arg is "--help" or "-h"))
 
 try
 {
-    Launcher.Play(Settings.Load(args));
+    Launcher.Play(Settings.Load(args, Environment.GetEnvironmentVariables()));
     return 0;
 }
 catch (StartupException error)

@@ -17,5 +17,6 @@ try
 catch (StartupException error)
 {
     Console.Error.WriteLine(error.Message);
+    RefusalBox.Show(error.Message);
     return 1;
 }

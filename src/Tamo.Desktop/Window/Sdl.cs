@@ -7,6 +7,7 @@ internal static class Sdl
 {
     private const string Library = "SDL2";
     private const uint RgbaBytes = 0x16762004;
+    private const uint ErrorBox = 0x10;
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, paths) =>
         name == Library ? NativeLibrary.Load(FileName, assembly, paths) : 0);
@@ -49,6 +50,10 @@ internal static class Sdl
         pinned.Free();
     }
 
+    /// <summary>A box with the message and an OK button, which waits until it is closed; whether it could be shown.</summary>
+    /// <remarks>Needs no window, nor SDL started. Where there is no display it fails at once.</remarks>
+    public static bool ShowError(string title, string message) => ShowSimpleMessageBox(ErrorBox, title, message, 0) == 0;
+
     [DllImport(Library, EntryPoint = "SDL_AddEventWatch")]
     public static extern void AddEventWatch(EventWatch watch, nint userData);
 
@@ -60,6 +65,13 @@ internal static class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_SetHint", CharSet = CharSet.Ansi)]
     private static extern int SetHint(string name, string value);
+
+    [DllImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox")]
+    private static extern int ShowSimpleMessageBox(
+        uint flags,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string title,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string message,
+        nint window);
 
     [DllImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static extern nint GetCurrentVideoDriver();

@@ -11,11 +11,12 @@ if (args.Any(arg => arg is "--help" or "-h"))
 
 try
 {
-    Launcher.Play(Settings.Load(args));
+    Launcher.Play(Settings.Load(args, Environment.GetEnvironmentVariables()));
     return 0;
 }
 catch (StartupException error)
 {
     Console.Error.WriteLine(error.Message);
+    RefusalBox.Show(error.Message);
     return 1;
 }

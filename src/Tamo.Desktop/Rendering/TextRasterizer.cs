@@ -3,13 +3,14 @@ using SkiaSharp;
 namespace Tamo.Desktop;
 
 /// <summary>Sets a text in the game's font and paints its shadow, outline and letters.</summary>
-internal sealed class TextRasterizer(string fontFolder)
+/// <param name="report">Hears, once for each, of a font that can't be read. By default, the log on the terminal.</param>
+internal sealed class TextRasterizer(string fontFolder, Action<string>? report = null)
 {
     // Of the font's size. Centring the capitals rather than the line box is what looks centred on a button.
     private const float CapitalHeight = 0.7f;
 
-    private readonly Lazy<SKTypeface> _bold = new(() => Open(fontFolder, "Fredoka-Bold.ttf"));
-    private readonly Lazy<SKTypeface> _plain = new(() => Open(fontFolder, "Fredoka-SemiBold.ttf"));
+    private readonly Lazy<SKTypeface> _bold = new(() => Open(fontFolder, "Fredoka-Bold.ttf", report));
+    private readonly Lazy<SKTypeface> _plain = new(() => Open(fontFolder, "Fredoka-SemiBold.ttf", report));
 
     /// <summary>The pixels, and where their middle lies from the middle of the box: in logical units, with y up.</summary>
     public (Bitmap Bitmap, Vector2 Offset) Rasterize(TextBlock block, float scale)
@@ -47,8 +48,21 @@ internal sealed class TextRasterizer(string fontFolder)
         return (bitmap, new Vector2(pixels.Left + pixels.Right, -(pixels.Top + pixels.Bottom)) / (2 * scale));
     }
 
-    private static SKTypeface Open(string folder, string name) =>
-        SKTypeface.FromFile(Path.Combine(folder, name)) ?? SKTypeface.Default;
+    // The system's font stands in; where it has none, which is common, the labels come out blank.
+    private static SKTypeface Open(string folder, string name, Action<string>? report)
+    {
+        var file = Path.Combine(folder, name);
+        if (SKTypeface.FromFile(file) is { } typeface)
+            return typeface;
+
+        var fault = File.Exists(file) ? "is not a font that can be read" : "is missing";
+        var message = $"The font {file} {fault}: labels are set in the system's font, if it has one.";
+        if (report is null)
+            ConsoleLog.Write(LogLevel.Error, message);
+        else
+            report(message);
+        return SKTypeface.Default;
+    }
 
     private static List<Line> Place(List<string> texts, SKFont font, TextBlock block)
     {

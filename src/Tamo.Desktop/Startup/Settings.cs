@@ -1,6 +1,6 @@
+using System.Collections;
+using System.Security.Cryptography;
 using System.Text;
-using System.Text.Json;
-using Microsoft.Extensions.Configuration;
 
 namespace Tamo.Desktop;
 
@@ -12,15 +12,24 @@ public sealed record Settings(
         Tamo, a match-3 puzzle game.
 
         Settings come from settings.json in the data folder, then from TAMO_<Key> variables, then from
-        --<Key> <value> arguments. A later source overrides an earlier one.
+        --<Key> <value> arguments. A later source overrides an earlier one. A name that is none of these,
+        or a value that its setting doesn't take, stops the start, in any of the three. A setting given
+        empty takes its default, except DataDir.
 
           DataDir         The only folder the game writes to. Default: Tamo in your application-data folder.
-          Device          Phone (default): the mouse is a finger, Escape is the back key, the store and
-                          advertisements are on. Desktop: a plain mouse, and neither of those.
+                          Not in settings.json, which is read from that folder.
+          Device          Phone (default) plays as on a phone: Escape is the back key, the test store
+                          sells jewels, each reward video plays before its reward, and from level 11 a
+                          full-screen advertisement comes before some levels.
+                          Desktop: Escape does nothing, the jewel shop shows its prices but sells nothing,
+                          a video's reward is given at once without the video, no full-screen advertisements
+                          are shown and no analytics events are written. The banner and the mouse are the
+                          same in both.
           ServerUri       The game server's address. Default: one that the game starts, on this machine only.
           SaveKey         32 characters that encipher the saved game. Default: made at the first start.
           BodyKey         32 characters for requests with enciphered bodies, of which there are none yet.
-          StorePublicKey  The key, in Base64, that receipts are checked with. Default: the sandbox store's.
+          StorePublicKey  The store's RSA public key, in Base64, that receipts are checked with.
+                          Default: the sandbox store's.
           FanPageUrl      Where the lobby's fan page button leads. Default: no button.
         """;
 
@@ -34,25 +43,32 @@ public sealed record Settings(
         nameof(FanPageUrl),
     ];
 
-    /// <exception cref="StartupException">A source can't be read, or a value is not one that its setting takes.</exception>
-    public static Settings Load(string[] args)
+    /// <param name="variables">The environment; of it, only the names that begin with TAMO_ are read.</param>
+    /// <exception cref="StartupException">
+    /// A source can't be read, names something that is not a setting, or gives a value that its setting doesn't take.
+    /// </exception>
+    public static Settings Load(string[] args, IDictionary variables)
     {
-        CheckArguments(args);
-        var overrides = new ConfigurationBuilder().AddEnvironmentVariables(VariablePrefix).AddCommandLine(args).Build();
-        var dataDir = Path.GetFullPath(Text(overrides, nameof(DataDir)) ?? DefaultDataDir);
-        var values = new ConfigurationBuilder()
-            .AddConfiguration(ReadFile(Path.Combine(dataDir, FileName)))
-            .AddConfiguration(overrides)
-            .Build();
+        var arguments = SettingSource.FromArguments(args, Keys);
+        var environment = SettingSource.FromVariables(variables, VariablePrefix, Keys);
+        var dataDir = Read([arguments, environment], nameof(DataDir), ReadDataDir, emptyIsDefault: false);
+        var file = SettingSource.FromFile(Path.Combine(dataDir, FileName), Keys);
+        if (file.Find(nameof(DataDir)) is { } misplaced)
+        {
+            throw new StartupException(
+                $"{misplaced.Where} can't choose the data folder, since the file is read from that folder. "
+                + $"Give --{nameof(DataDir)} or {VariablePrefix}{nameof(DataDir)} instead.");
+        }
 
+        SettingSource[] byRank = [arguments, environment, file];
         return new Settings(
             dataDir,
-            ReadDevice(values),
-            ReadAddress(values, nameof(ServerUri)),
-            ReadCipherKey(values, nameof(SaveKey)),
-            ReadCipherKey(values, nameof(BodyKey)),
-            Text(values, nameof(StorePublicKey)),
-            ReadAddress(values, nameof(FanPageUrl)));
+            Read(byRank, nameof(Device), ReadDevice),
+            Read(byRank, nameof(ServerUri), ReadAddress),
+            Read(byRank, nameof(SaveKey), ReadCipherKey),
+            Read(byRank, nameof(BodyKey), ReadCipherKey),
+            Read(byRank, nameof(StorePublicKey), ReadPublicKey),
+            Read(byRank, nameof(FanPageUrl), ReadAddress));
     }
 
     /// <summary>The settings that the game reads for itself, by name.</summary>
@@ -69,55 +85,80 @@ public sealed record Settings(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Tamo");
 
-    // The configuration library passes over what it doesn't understand, which would hide a slip of the pen.
-    private static void CheckArguments(string[] args)
+    private static bool IsBlank(string value) => string.IsNullOrWhiteSpace(value);
+
+    /// <summary>The value of the source that counts most, or the setting's default when none gives it.</summary>
+    /// <remarks>
+    /// Each source's value is checked, also one that a source before it overrides: it would bite once that one goes.
+    /// </remarks>
+    private static T Read<T>(SettingSource[] byRank, string key, Func<SettingValue?, T> read, bool emptyIsDefault = true)
     {
-        for (var i = 0; i < args.Length; i++)
-        {
-            var name = args[i].Split('=')[0];
-            if (!Keys.Any(key => name.Equals($"--{key}", StringComparison.OrdinalIgnoreCase)))
-                throw new StartupException($"{name} is not a setting. --help lists them.");
-            if (name == args[i] && ++i == args.Length)
-                throw new StartupException($"{name} needs a value.");
-        }
+        var given = byRank.Select(source => source.Find(key)).OfType<SettingValue>();
+        List<T> values = [.. given.Select(value => read(emptyIsDefault && IsBlank(value.Text) ? null : value))];
+        return values.Count > 0 ? values[0] : read(null);
     }
 
-    private static IConfiguration ReadFile(string file)
+    // An empty folder is most often a script's variable that was never set, and would quietly mean the player's own.
+    private static string ReadDataDir(SettingValue? given)
     {
-        if (!File.Exists(file))
-            return new ConfigurationBuilder().Build();
+        if (given is not var (text, where))
+            return Path.GetFullPath(DefaultDataDir);
+        if (IsBlank(text))
+            throw new StartupException($"{where} must name a folder, and is empty.");
 
         try
         {
-            using var stream = File.OpenRead(file);
-            return new ConfigurationBuilder().AddJsonStream(stream).Build();
+            return Path.GetFullPath(text);
         }
-        catch (Exception error) when (error is JsonException or FormatException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is ArgumentException or NotSupportedException or PathTooLongException)
         {
-            throw new StartupException($"{file} can't be read: {error.Message}", error);
+            throw new StartupException($"{where} must name a folder, not \"{text}\".", error);
         }
     }
 
-    private static string? Text(IConfiguration values, string key) => string.IsNullOrWhiteSpace(values[key]) ? null : values[key];
-
-    private static DeviceKind ReadDevice(IConfiguration values) => Text(values, nameof(Device))?.ToLowerInvariant() switch
+    private static DeviceKind ReadDevice(SettingValue? given) => given switch
     {
-        null or "phone" => DeviceKind.Phone,
-        "desktop" => DeviceKind.Desktop,
-        _ => throw new StartupException($"The setting Device must be Phone or Desktop, not \"{values[nameof(Device)]}\"."),
+        null => DeviceKind.Phone,
+        var (text, _) when text.Equals("Phone", StringComparison.OrdinalIgnoreCase) => DeviceKind.Phone,
+        var (text, _) when text.Equals("Desktop", StringComparison.OrdinalIgnoreCase) => DeviceKind.Desktop,
+        var (text, where) => throw new StartupException($"{where} must be Phone or Desktop, not \"{text}\"."),
     };
 
-    private static Uri? ReadAddress(IConfiguration values, string key) => Text(values, key) switch
-    {
-        null => null,
-        var text when Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" => address,
-        var text => throw new StartupException($"The setting {key} must be an http or https address, not \"{text}\"."),
-    };
-
-    private static string? ReadCipherKey(IConfiguration values, string key) => Text(values, key) switch
+    private static Uri? ReadAddress(SettingValue? given) => given switch
     {
         null => null,
-        { Length: CipherKeyLength } secret when Ascii.IsValid(secret) => secret,
-        _ => throw new StartupException($"The setting {key} must be {CipherKeyLength} ASCII characters long."),
+        var (text, _) when Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" =>
+            address,
+        var (text, where) => throw new StartupException($"{where} must be an http or https address, not \"{text}\"."),
     };
+
+    // The value is a secret, so the error doesn't repeat it.
+    private static string? ReadCipherKey(SettingValue? given) => given switch
+    {
+        null => null,
+        ({ Length: CipherKeyLength } secret, _) when Ascii.IsValid(secret) => secret,
+        var (_, where) => throw new StartupException($"{where} must be {CipherKeyLength} ASCII characters long."),
+    };
+
+    // A key that can't be read would otherwise start the game as usual, and then fail every purchase.
+    private static string? ReadPublicKey(SettingValue? given)
+    {
+        if (given is not var (text, where))
+            return null;
+
+        try
+        {
+            using var key = RSA.Create();
+            var bytes = Convert.FromBase64String(text);
+            key.ImportSubjectPublicKeyInfo(bytes, out var read);
+            if (read == bytes.Length)
+                return text;
+        }
+        catch (Exception error) when (error is FormatException or CryptographicException)
+        {
+            // Refused below, as a key with bytes to spare is.
+        }
+
+        throw new StartupException($"{where} must be an RSA public key: its SubjectPublicKeyInfo in Base64.");
+    }
 }

@@ -63,7 +63,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     public static void Show(
         string title, string assetsDir, Func<World> startWorld, Func<bool>? mustClose = null, Action<TimeSpan>? frameShown = null)
     {
-        Sdl.Configure();
+        Sdl.Configure(windowClass: title);
         try
         {
             using var window = new DesktopWindow(title, assetsDir, startWorld, mustClose, frameShown);

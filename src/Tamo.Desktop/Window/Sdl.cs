@@ -7,6 +7,7 @@ internal static class Sdl
 {
     private const string Library = "SDL2";
     private const uint RgbaBytes = 0x16762004;
+    private const uint ErrorBox = 0x10;
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, paths) =>
         name == Library ? NativeLibrary.Load(FileName, assembly, paths) : 0);
@@ -23,8 +24,13 @@ internal static class Sdl
         OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
 
     /// <summary>To be called before SDL starts.</summary>
-    public static void Configure()
+    /// <param name="windowClass">What a dock or task bar calls the window.</param>
+    public static void Configure(string windowClass)
     {
+        // SDL reads these from the process's own environment, which .NET's setter doesn't reach. Without them the class
+        // is the executable's name: Tamo.Desktop, or dotnet. One that the user has set stands.
+        SetEnvironment("SDL_VIDEO_X11_WMCLASS", windowClass, overwrite: 0);
+        SetEnvironment("SDL_VIDEO_WAYLAND_WMCLASS", windowClass, overwrite: 0);
         SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
         SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
 
@@ -49,6 +55,10 @@ internal static class Sdl
         pinned.Free();
     }
 
+    /// <summary>A box with the message and an OK button, which waits until it is closed; whether it could be shown.</summary>
+    /// <remarks>Needs no window, nor SDL started. Where there is no display it fails at once.</remarks>
+    public static bool ShowError(string title, string message) => ShowSimpleMessageBox(ErrorBox, title, message, 0) == 0;
+
     [DllImport(Library, EntryPoint = "SDL_AddEventWatch")]
     public static extern void AddEventWatch(EventWatch watch, nint userData);
 
@@ -60,6 +70,16 @@ internal static class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_SetHint", CharSet = CharSet.Ansi)]
     private static extern int SetHint(string name, string value);
+
+    [DllImport(Library, EntryPoint = "SDL_setenv", CharSet = CharSet.Ansi)]
+    private static extern int SetEnvironment(string name, string value, int overwrite);
+
+    [DllImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox")]
+    private static extern int ShowSimpleMessageBox(
+        uint flags,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string title,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string message,
+        nint window);
 
     [DllImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static extern nint GetCurrentVideoDriver();

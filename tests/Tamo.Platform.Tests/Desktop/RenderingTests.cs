@@ -90,6 +90,27 @@ public class RenderingTests
         Assert.InRange(Math.Abs(offset.X) + bitmap.Width / 2f, 140, 154);
     }
 
+    [Theory]
+    [InlineData("Fredoka-Bold.ttf", "garbled", "is not a font")]
+    [InlineData("Fredoka-SemiBold.ttf", null, "is missing")]
+    public void A_font_that_cant_be_read_is_named_once_however_much_is_drawn(string damaged, string? text, string said)
+    {
+        using var folder = new TempFolder();
+        foreach (var font in Directory.GetFiles(Path.Combine(new Host().AssetsDir, "Fonts"), "*.ttf"))
+            File.Copy(font, Path.Combine(folder.Path, Path.GetFileName(font)));
+        var file = Path.Combine(folder.Path, damaged);
+        File.Delete(file);
+        if (text is not null)
+            File.WriteAllText(file, text);
+        List<string> log = [];
+        var rasterizer = new TextRasterizer(folder.Path, log.Add);
+
+        foreach (var bold in new[] { true, false, true, false })
+            rasterizer.Rasterize(new TextBlock("Level 12", new TextStyle { Bold = bold }, Color.White, default), 1);
+
+        Assert.StartsWith($"The font {file} {said}", Assert.Single(log));
+    }
+
     [Fact]
     public void A_decoded_sound_is_as_long_as_the_game_takes_it_to_be()
     {

@@ -1,29 +1,31 @@
+using System.Collections;
+using System.Security.Cryptography;
 using Tamo.Desktop;
 
 namespace Tamo.Platform.Tests;
 
 public class SettingsTests
 {
+    private static Hashtable NoVariables => [];
+
     [Fact]
     public void Arguments_override_variables_which_override_the_file()
     {
+        var (fileKey, variableKey) = (NewPublicKey(), NewPublicKey());
         using var folder = new TempFolder();
-        folder.Write("settings.json", """{ "Device": "desktop", "StorePublicKey": "file", "ServerUri": "http://file/" }""");
-        try
+        folder.Write(
+            "settings.json", $$"""{ "Device": "desktop", "StorePublicKey": "{{fileKey}}", "ServerUri": "http://file/" }""");
+        var variables = new Hashtable
         {
-            Environment.SetEnvironmentVariable("TAMO_STOREPUBLICKEY", "variable");
-            Environment.SetEnvironmentVariable("TAMO_ServerUri", "http://variable/");
+            ["TAMO_STOREPUBLICKEY"] = variableKey,
+            ["TAMO_ServerUri"] = "http://variable/",
+            ["PATH"] = "/bin",
+        };
 
-            var settings = Settings.Load(["--DataDir", folder.Path, "--ServerUri=http://argument/"]);
+        var settings = Settings.Load(["--DataDir", folder.Path, "--ServerUri=http://argument/"], variables);
 
-            Assert.Equal((folder.Path, DeviceKind.Desktop), (settings.DataDir, settings.Device));
-            Assert.Equal(("variable", "argument", null), (settings.StorePublicKey, settings.ServerUri?.Host, settings.SaveKey));
-        }
-        finally
-        {
-            Environment.SetEnvironmentVariable("TAMO_STOREPUBLICKEY", null);
-            Environment.SetEnvironmentVariable("TAMO_ServerUri", null);
-        }
+        Assert.Equal((folder.Path, DeviceKind.Desktop), (settings.DataDir, settings.Device));
+        Assert.Equal((variableKey, "argument", null), (settings.StorePublicKey, settings.ServerUri?.Host, settings.SaveKey));
     }
 
     [Theory]
@@ -39,10 +41,62 @@ public class SettingsTests
         using var folder = new TempFolder();
         folder.Write("settings.json", file);
 
-        var error = Assert.Throws<StartupException>(() => Settings.Load(["--DataDir", folder.Path, .. arguments.Split(' ')]));
+        var error = Assert.Throws<StartupException>(
+            () => Settings.Load(["--DataDir", folder.Path, .. arguments.Split(' ')], NoVariables));
 
         Assert.Contains(named, error.Message);
         Assert.DoesNotContain("hunter2", error.Message);
+    }
+
+    // Each case is tried in the file, in a variable and on the command line: all three refuse it alike, and name it as
+    // it was written there.
+    [Theory]
+    [InlineData("Devcie", "Phone", "is not a setting")]
+    [InlineData("SAVEKEY", "hunter2", "must be 32 ASCII characters")]
+    [InlineData("Device", "Tablet", "not \"Tablet\"")]
+    [InlineData("ServerUri", "ftp://host/", "http or https")]
+    [InlineData("StorePublicKey", "garbage!", "RSA public key")]
+    [InlineData("StorePublicKey", "aGVsbG8=", "RSA public key")]
+    public void Every_source_refuses_an_unknown_key_or_a_bad_value_in_the_same_words(string key, string value, string said)
+    {
+        using var folder = new TempFolder();
+        var file = folder.Write("settings.json", $$"""{ "{{key}}": "{{value}}" }""");
+        var fromFile = Refusal(["--DataDir", folder.Path], NoVariables);
+        File.Delete(file);
+        string[] refusals =
+        [
+            fromFile,
+            Refusal(["--DataDir", folder.Path], new Hashtable { [$"TAMO_{key}"] = value }),
+            Refusal(["--DataDir", folder.Path, $"--{key}", value], NoVariables),
+            Refusal(["--DataDir", folder.Path, $"--{key}={value}"], NoVariables),
+        ];
+
+        string[] named = [$"{key} in {file} ", $"TAMO_{key} ", $"--{key} ", $"--{key} "];
+        Assert.All(refusals.Zip(named), refusal => Assert.StartsWith(refusal.Second, refusal.First));
+        Assert.All(refusals, refusal => Assert.Contains(said, refusal));
+        Assert.All(refusals, refusal => Assert.DoesNotContain("hunter2", refusal));
+    }
+
+    [Fact]
+    public void A_bad_value_is_refused_even_where_a_later_source_overrides_it()
+    {
+        using var folder = new TempFolder();
+        var file = folder.Write("settings.json", """{ "Device": "Tablet" }""");
+
+        var refusal = Refusal(["--DataDir", folder.Path, "--Device", "Phone"], new Hashtable { ["TAMO_Device"] = "Desktop" });
+
+        Assert.StartsWith($"Device in {file} must be Phone or Desktop", refusal);
+    }
+
+    [Fact]
+    public void The_data_folder_is_never_left_empty_nor_chosen_from_inside_itself()
+    {
+        using var folder = new TempFolder();
+        var file = folder.Write("settings.json", """{ "DataDir": "/elsewhere" }""");
+
+        Assert.StartsWith("--DataDir must name a folder", Refusal(["--DataDir", ""], NoVariables));
+        Assert.StartsWith("TAMO_DataDir must name a folder", Refusal([], new Hashtable { ["TAMO_DataDir"] = " " }));
+        Assert.StartsWith($"DataDir in {file} can't choose the data folder", Refusal(["--DataDir", folder.Path], NoVariables));
     }
 
     [Fact]
@@ -55,5 +109,14 @@ public class SettingsTests
         DataFolderLock.Take(folder.Path).Dispose();
         var file = folder.Write("a file", "");
         Assert.Contains("can't be written", Assert.Throws<StartupException>(() => DataFolderLock.Take(file)).Message);
+    }
+
+    private static string Refusal(string[] arguments, Hashtable variables) =>
+        Assert.Throws<StartupException>(() => Settings.Load(arguments, variables)).Message;
+
+    private static string NewPublicKey()
+    {
+        using var key = RSA.Create(2048);
+        return Convert.ToBase64String(key.ExportSubjectPublicKeyInfo());
     }
 }

@@ -3,6 +3,8 @@ namespace Tamo.Manager;
 /// <summary>Connects the screens to the engine: loads the level they ask for, and starts play on the in-level scene.</summary>
 public sealed class GameManager : GlobalManagerBase<GameManagerSetting>
 {
+    private readonly HashSet<string> _reportedFaults = [];
+
     /// <summary>The level that was last asked for, whether or not it loaded.</summary>
     public uint CurrentLevel { get; set; }
 
@@ -31,8 +33,10 @@ public sealed class GameManager : GlobalManagerBase<GameManagerSetting>
     /// <summary>Reads a level file into the level state. A failure is logged; the player is told on trying to start.</summary>
     public void LoadLevel(uint level)
     {
+        // Past the last level there is no file to look for, and nothing amiss: the lobby offers what is coming instead.
         PacketGameInfo? packet = null;
-        DataLoader.LoadLevelData(ref packet, StringUtil.Format("{0}", level));
+        if (level <= Constants.MAX_LEVEL)
+            DataLoader.LoadLevelData(ref packet, StringUtil.Format("{0}", level));
         LoadLevel(packet);
     }
 
@@ -55,7 +59,9 @@ public sealed class GameManager : GlobalManagerBase<GameManagerSetting>
         }
         catch (LevelFormatException exception)
         {
-            Platform.Log.Error(exception.Message);
+            // The screens load the same level more than once.
+            if (_reportedFaults.Add(exception.Message))
+                Platform.Log.Error(exception.Message);
         }
     }
 

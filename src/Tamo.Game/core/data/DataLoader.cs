@@ -5,7 +5,7 @@ namespace Tamo.TableData;
 
 /// <summary>
 /// Reads tables and levels. A missing file, or one that is not valid JSON, gives false and leaves the record alone; the
-/// game then goes on as it does without that table, and the damaged file is named in the log.
+/// game then goes on as it does without that table, and the file is named in the log, once.
 /// </summary>
 public static class DataLoader
 {
@@ -36,17 +36,41 @@ public static class DataLoader
     private static bool TryLoad<T>([NotNullWhen(true)] ref T? data, string name, ePath folder) where T : class
     {
         if (Global.ResourceMgr.CreateTextAssetResource(name, folder)?.TexObject is not { } text)
+        {
+            ReportOnce(name, folder, $"is missing: there is no {Global.ResourceMgr.GetPath(folder)}/{name} among the assets");
             return false;
+        }
 
+        T? read = null;
         try
         {
-            Load(ref data, text);
-            return true;
+            Load(ref read, text);
         }
         catch (JsonException exception)
         {
-            Platform.Log.Error($"The data file {(folder == ePath.LevelDatas ? "of level " : "")}{name} is damaged and is not used: {exception.Message}");
+            ReportOnce(name, folder, $"is damaged and is not used: {exception.Message}");
             return false;
         }
+
+        if (read is null)
+        {
+            ReportOnce(name, folder, "holds nothing and is not used");
+            return false;
+        }
+
+        data = read;
+        return true;
+    }
+
+    // The screens ask for the same level again and again, and a file doesn't mend itself meanwhile.
+    private static void ReportOnce(string name, ePath folder, string fault)
+    {
+        if (World.Current.Single<Reported>().Files.Add($"{folder}/{name}"))
+            Platform.Log.Error($"The data file {(folder == ePath.LevelDatas ? "of level " : "")}{name} {fault}.");
+    }
+
+    private sealed class Reported
+    {
+        public HashSet<string> Files { get; } = [];
     }
 }

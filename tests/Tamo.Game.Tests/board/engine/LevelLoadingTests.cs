@@ -18,7 +18,7 @@ public class LevelLoadingTests
     [InlineData("{ not json")]
     [InlineData("null")]
     [InlineData("""{ "gid": 2, "drop_data": "1,1,1,1,1,1", "board_data": "TA-TA" }""")]
-    public void Missing_or_malformed_next_level_costs_nothing_and_leads_to_the_lobby(string? file)
+    public void Missing_or_malformed_next_level_is_logged_once_costs_nothing_and_leads_to_the_lobby(string? file)
     {
         using var assets = new AssetsCopy();
         assets.Replace("LevelDatas/2.json", file);
@@ -34,6 +34,8 @@ public class LevelLoadingTests
 
         game.WaitFor<LobbyWidget>();
         Assert.Equal((requests, 5u), (game.Network.Calls.Count, Global.UserMgr.Lives.LifeCount));
+        Assert.Single(
+            game.Log, line => line.Level == LogLevel.Error && line.Text.Contains("level 2", StringComparison.OrdinalIgnoreCase));
     }
 
     [Fact]

@@ -38,7 +38,7 @@ public static class Dialogs
         if (OffersWayOut)
         {
             Global.WidgetMgr.ShowSystemPopup(
-                eSystemPopupType.OKAndCancel, title, wayOut.MessageKey, RetryKey, again => (again ? retry : wayOut.Leave)(),
+                eSystemPopupType.OKAndCancel, title, wayOut.MessageKey, RetryKey, again => (again ? retry : Leave(wayOut))(),
                 wayOut.ButtonKey);
         }
         else if (status == eStatusCode.LostConnect)
@@ -50,6 +50,12 @@ public static class Dialogs
             ShowError(title, status, button, retry);
         }
     }
+
+    private static Action Leave(WayOut wayOut) => () =>
+    {
+        Global.NetMgr.ForgetFailures();
+        wayOut.Leave();
+    };
 
     private static void ShowError(string title, eStatusCode status, string button, Action? then) =>
         Global.WidgetMgr.ShowSystemPopup(

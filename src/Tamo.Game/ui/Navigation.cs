@@ -16,6 +16,35 @@ public static class Navigation
     /// <summary>Shows one of the popups that the page has loaded.</summary>
     public static void Open(string path) => Global.WidgetMgr.FindWidget(path)?.Show();
 
+    /// <summary>
+    /// Opens the next level's start popup, or the coming-soon one after the last level. A clear that couldn't be
+    /// reported decides which level is next, so it is reported first.
+    /// </summary>
+    public static void OpenLevelStart()
+    {
+        if (UnreportedClear.Find() is null)
+        {
+            OpenNextLevel();
+            return;
+        }
+
+        Global.ReportUnreportedClear((statusCode, _) =>
+        {
+            if (statusCode == eStatusCode.Success)
+            {
+                Global.WidgetMgr.FindWidget<LobbyWidget>(Constants.LOBBY_WIDGET_NAME)?.ShowLevel();
+                OpenNextLevel();
+            }
+            else if (statusCode != eStatusCode.LostConnect || Dialogs.OffersWayOut)
+            {
+                Dialogs.ShowNetworkError(statusCode);
+            }
+        });
+    }
+
+    private static void OpenNextLevel() => Open(
+        Player.HasClearedEveryLevel ? Constants.COMING_SOON_POPUP_WIDGET_NAME : Constants.GAME_START_POPUP_WIDGET_NAME);
+
     public static void OpenJewelShop(ePayOrigin origin)
     {
         ScreenEvents.CaptureShopVisit(origin);

@@ -26,6 +26,12 @@ public sealed class ServerFaultTests
         /// <summary>Nothing listens.</summary>
         Unreachable,
 
+        /// <summary>The server carried the request out, and its answer was cut short.</summary>
+        CutShort,
+
+        /// <summary>Another error status, and nothing more.</summary>
+        BareError,
+
         /// <summary>The server refused the request, and changed nothing.</summary>
         Refused,
     }
@@ -100,7 +106,7 @@ public sealed class ServerFaultTests
 
     private static HttpReply Break(HeadlessGame game, HttpCall call, Fault fault)
     {
-        if (fault is Fault.TimedOut or Fault.Garbled or Fault.Dropped)
+        if (fault is Fault.TimedOut or Fault.Garbled or Fault.Dropped or Fault.CutShort)
             game.Network.AskServer(call);
         return fault switch
         {
@@ -109,6 +115,8 @@ public sealed class ServerFaultTests
             Fault.Garbled => new HttpReply(HttpState.Finished, 200, "<html><body>Sign in to the network</body></html>"),
             Fault.Dropped => new HttpReply(HttpState.Error, Error: "Connection reset by peer"),
             Fault.Unreachable => new HttpReply(HttpState.Error, Error: "Connection refused"),
+            Fault.CutShort => new HttpReply(HttpState.Finished, 200, """{"me":{"id":1,"lev"""),
+            Fault.BareError => new HttpReply(HttpState.Finished, 503, ""),
             _ => new HttpReply(HttpState.Finished, 400, """{"error":"Not now."}"""),
         };
     }
@@ -196,6 +204,12 @@ public sealed class ServerFaultTests
                 game.RunFor(GameClearPopupWidget.JewelCountSeconds);
                 clear.AssertShows("14");
                 Assert.Equal((3u, 314u), (Player.Level, Player.Jewels));
+            },
+            // A clear that the server turns down is not sent again: the player goes on to the lobby.
+            game =>
+            {
+                game.WaitFor<LobbyWidget>();
+                Assert.Equal((2u, 300u, null), (Player.Level, Player.Jewels, UnreportedClear.Find()));
             }),
         ["users/use-item"] = new(
             options => Visit.Level(Visit.Hopeless, options: options),

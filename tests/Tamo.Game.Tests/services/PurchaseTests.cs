@@ -75,6 +75,7 @@ public sealed class PurchaseTests
         Global.RequestIAP(Product, _screen.Hear);
         game.Click("Buy");
         game.RunFor(1);
+        game.RunUntilIdle();
         Assert.Equal([(eStatusCode)status], _screen.Heard);
         Assert.Empty(game.Events("QV_PAY"));
 

@@ -68,6 +68,10 @@ public sealed partial class GameEngine
                     Clear();
                 });
                 break;
+            // The server has turned the clear down for good, and it is no longer kept; sending it again would change nothing.
+            case eStatusCode.Fail_400:
+                Dialogs.ShowNetworkError(statusCode, WayOut.OnToLobby.Leave);
+                break;
             default:
                 Dialogs.ShowNetworkError(statusCode, openGameClearPopup, WayOut.OnToLobby);
                 break;

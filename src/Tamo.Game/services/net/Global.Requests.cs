@@ -32,7 +32,7 @@ public partial class Global
     public static void RequestGameEnd(bool isSuccess, uint getJewel, OnNetResultDelegate? result)
     {
         if (isSuccess)
-            UnreportedClear.Keep(UserMgr.User.level, getJewel);
+            UnreportedClear.Keep(UserMgr.User.id, UserMgr.User.level, getJewel);
 
         var protocol = new GameEndRequestProtocol();
         protocol.IsSuccess(isSuccess);
@@ -74,24 +74,32 @@ public partial class Global
     }
 
     /// <summary>
-    /// Reports a clear that the server hasn't confirmed, unless the player's record shows it taken already. Answers at
-    /// once with success when there is none.
+    /// Reports a clear that the server hasn't confirmed, unless the player's record shows it taken already or it belongs
+    /// to another record. Answers with success on the next frame when there is nothing to report.
     /// </summary>
     public static void ReportUnreportedClear(OnNetResultDelegate result)
     {
-        if (UnreportedClear.Find() is not { } clear)
-        {
-            result(eStatusCode.Success, []);
-        }
-        else if (UserMgr.User.level > clear.level)
-        {
-            UnreportedClear.Forget();
-            result(eStatusCode.Success, []);
-        }
-        else
+        if (UnreportedClear.Find() is { } clear && clear.userId == UserMgr.User.id && clear.level == UserMgr.User.level)
         {
             RequestGameEnd(true, clear.earnJewel, result);
+            return;
         }
+
+        if (UnreportedClear.Find() is { } stale)
+        {
+            // Taken already, or kept for another player or another server's record.
+            if (stale.userId != UserMgr.User.id || stale.level > UserMgr.User.level)
+                Log.Warning($"A clear of level {stale.level} kept for player {stale.userId} doesn't match this record; it is dropped");
+            UnreportedClear.Forget();
+        }
+
+        Instance.StartRoutine(AnswerNextFrame(result));
+    }
+
+    private static Routine AnswerNextFrame(OnNetResultDelegate result)
+    {
+        yield return Wait.NextFrame;
+        result(eStatusCode.Success, []);
     }
 
     /// <summary>

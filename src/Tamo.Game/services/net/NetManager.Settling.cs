@@ -11,10 +11,16 @@ public sealed partial class NetManager
     /// <summary>The status of the last answer handed to a screen.</summary>
     public eStatusCode LastStatus { get; private set; } = eStatusCode.Success;
 
+    private const int ReadTries = 3;
+    private const float ReadRetrySeconds = 1;
+
     private string? _lastFailure;
 
     // A request whose answer never came, while the record couldn't be read either; settled before the next is sent.
     private Doubt? _inDoubt;
+
+    /// <summary>The player has left the request that kept failing, so whatever comes next starts a new count.</summary>
+    public void ForgetFailures() => (_lastFailure, FailuresInARow) = (null, 0);
 
     /// <summary>Counts a request that was never sent because the device is offline.</summary>
     public void CountUnsent(INetReq requester)
@@ -38,11 +44,18 @@ public sealed partial class NetManager
             }
 
             _inDoubt = null;
-            if (doubt.Identity == identity && RequestEffect.WasCarriedOut(doubt.Sent, doubt.Before, read.Snapshot) == true)
+            if (RequestEffect.WasCarriedOut(doubt.Sent, doubt.Before, read.Snapshot) == true)
             {
-                Log($"{request.Uri} was carried out already; answered from the record");
-                outcome.Record = RequestEffect.AnswerOf(request.ReqProtocol, doubt.Before, read);
-                yield break;
+                if (doubt.Identity == identity)
+                {
+                    Log($"{request.Uri} was carried out already; answered from the record");
+                    outcome.Record = RequestEffect.AnswerOf(request.ReqProtocol, doubt.Before, read);
+                    yield break;
+                }
+
+                // Its screen has heard of a failure and moved on, but what only the device keeps is still owed.
+                Platform.Log.Warning($"A request to {doubt.Sent.GetType().Name} that seemed lost was carried out; settled from the record");
+                RequestEffect.GrantOnDevice(doubt.Sent);
             }
         }
 
@@ -60,9 +73,7 @@ public sealed partial class NetManager
             yield break;
         }
 
-        // A server that refuses a repeat of what leaves no mark on the record has already done it.
-        var carriedOut = RequestEffect.WasCarriedOut(request.ReqProtocol, before, now.Snapshot);
-        if (carriedOut == true || (carriedOut is null && outcome.Status == eStatusCode.Fail_400))
+        if (RequestEffect.WasCarriedOut(request.ReqProtocol, before, now.Snapshot) == true)
         {
             Log($"{request.Uri} was carried out, though its answer was lost; answered from the record");
             (outcome.Reply, outcome.Record) = (null, RequestEffect.AnswerOf(request.ReqProtocol, before, now));
@@ -79,12 +90,25 @@ public sealed partial class NetManager
         _ => false,
     };
 
-    /// <summary>Logs in again and reads the items: the only reads that the server's protocol has.</summary>
+    /// <summary>
+    /// Logs in again and reads the items, the only reads that the server's protocol has, trying a few times: a server
+    /// that has just failed may be coming back.
+    /// </summary>
     /// <remarks>What is read is applied at once, so that the game shows the server's record whatever follows.</remarks>
     private Routine ReadPlayerRecord(RecordRead read)
     {
+        for (var tries = ReadTries; read.Record is null && tries > 0; tries--)
+        {
+            if (tries < ReadTries)
+                yield return Wait.Seconds(ReadRetrySeconds);
+            yield return Wait.For(ReadPlayerRecordOnce(read));
+        }
+    }
+
+    private Routine ReadPlayerRecordOnce(RecordRead read)
+    {
         var login = new Outcome();
-        yield return Wait.For(Send(Internal<LoginResponseProtocol>(Global.MakeLoginProtocol(), HttpMethods.POST), login));
+        yield return Wait.For(Send(Internal<LoginResponseProtocol>(Global.MakeLoginProtocol(), HttpMethods.POST), login, withKey: false));
         if (login.Record is not LoginResponseProtocol { me.id: > 0 } answer || login.Status != eStatusCode.Success)
         {
             read.Failure = login.Reply;
@@ -93,7 +117,8 @@ public sealed partial class NetManager
 
         Global.UserMgr.UpdateProtocolToken(answer.token);
         var contents = new Outcome();
-        yield return Wait.For(Send(Internal<UserContentsResponseProtocol>(new UserContentsRequestProtocol(), HttpMethods.GET), contents));
+        yield return Wait.For(Send(
+            Internal<UserContentsResponseProtocol>(new UserContentsRequestProtocol(), HttpMethods.GET), contents, withKey: false));
         if (contents.Record is not UserContentsResponseProtocol items || contents.Status != eStatusCode.Success)
         {
             read.Failure = contents.Reply;

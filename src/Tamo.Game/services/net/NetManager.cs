@@ -104,17 +104,18 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
         ClearAction();
     }
 
-    private Routine Send(ReqQueued request, Outcome outcome)
+    /// <param name="withKey">False for the reads that settle a lost answer, which must leave its key as it was.</param>
+    private Routine Send(ReqQueued request, Outcome outcome, bool withKey = true)
     {
         Log($"httpReq.Send() => Wait for : {request.Uri}");
-        var exchange = BuildCall(request)?.Send();
+        var exchange = BuildCall(request, withKey)?.Send();
         yield return exchange is null ? Wait.NextFrame : Wait.For(exchange);
 
         outcome.Reply = exchange?.Reply ?? new HttpReply(HttpState.Error, Error: "The body could not be enciphered.");
         outcome.Record = outcome.Reply.State == HttpState.Finished ? ReadAnswer(request, outcome.Reply) : null;
     }
 
-    private HttpCall? BuildCall(ReqQueued request)
+    private HttpCall? BuildCall(ReqQueued request, bool withKey)
     {
         var json = Identify(request.ReqProtocol);
         Global.Instance.AddSizeLog(Encoding.UTF8.GetByteCount(json));
@@ -126,8 +127,9 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
         {
             [HeaderName] = HeaderValue,
             ["Authorization"] = "Bearer " + Global.UserMgr.ProtocolToken,
-            [RequestKeys.HeaderName] = _keys.KeyFor(request.Uri, json, isAwaited: request.ShowLoading),
         };
+        if (withKey)
+            headers[RequestKeys.HeaderName] = _keys.KeyFor(request.Uri, json, isAwaited: request.ShowLoading);
         return new HttpCall(request.HttpMethods.ToString(), request.Uri, headers, Encoding.UTF8.GetBytes(body))
         {
             DisableCache = true,

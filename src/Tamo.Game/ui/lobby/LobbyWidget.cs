@@ -51,7 +51,8 @@ public sealed class LobbyWidget : WidgetBase
         _jewelView.Dispose();
     }
 
-    private void ShowLevel()
+    /// <summary>Draws the next level, its episode and the way to the gift.</summary>
+    public void ShowLevel()
     {
         Global.GameMgr.Init(Player.Level);
         _bonusRewardView.Init();
@@ -63,31 +64,7 @@ public sealed class LobbyWidget : WidgetBase
         _episodeImageContainer.ShowOnlyChild((int)((Player.Episode - 1) % _episodeImageContainer.Children.Count));
     }
 
-    // A clear that couldn't be reported decides which level is next, so it is reported before any level opens.
-    private void openGameStartPopup()
-    {
-        if (UnreportedClear.Find() is null)
-        {
-            OpenNextLevel();
-            return;
-        }
-
-        Global.ReportUnreportedClear((statusCode, _) =>
-        {
-            if (statusCode == eStatusCode.Success)
-            {
-                ShowLevel();
-                OpenNextLevel();
-            }
-            else if (statusCode != eStatusCode.LostConnect)
-            {
-                Dialogs.ShowNetworkError(statusCode);
-            }
-        });
-    }
-
-    private static void OpenNextLevel() => Navigation.Open(
-        Player.HasClearedEveryLevel ? Constants.COMING_SOON_POPUP_WIDGET_NAME : Constants.GAME_START_POPUP_WIDGET_NAME);
+    private static void openGameStartPopup() => Navigation.OpenLevelStart();
 
     private static void openOptionPopup() => Navigation.Open(Constants.SETTING_POPUP_WIDGET_NAME);
 }

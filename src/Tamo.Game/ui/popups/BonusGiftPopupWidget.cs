@@ -28,6 +28,6 @@ public sealed class BonusGiftPopupWidget : WidgetBase
     private void Continue()
     {
         Hide();
-        Navigation.Open(Constants.GAME_START_POPUP_WIDGET_NAME);
+        Navigation.OpenLevelStart();
     }
 }

@@ -43,6 +43,16 @@ public static class RequestEffect
         _ => null,
     };
 
+    /// <summary>
+    /// Grants what only the device keeps, for a request that turned out carried out after its screen was told that it
+    /// failed. Moves belong to a level that has ended by then, and boosters and jewels are in the record already.
+    /// </summary>
+    public static void GrantOnDevice(IReqProtocol sent)
+    {
+        if (sent is UseJewelRequestProtocol { itemId: JewelSpending.LivesGoodsId })
+            Global.UserMgr.Lives.ChargeLifeByPurchase();
+    }
+
     /// <summary>Login and contents change nothing, so they are simply asked again.</summary>
     public static bool OnlyReads(IReqProtocol sent) => sent is LoginRequestProtocol or UserContentsRequestProtocol;
 

@@ -8,6 +8,9 @@ public sealed record UnreportedClear
 {
     private const string PreferenceKey = "UNREPORTED_CLEAR";
 
+    /// <summary>The player's server id, so that another player's record is never credited with it.</summary>
+    public uint userId;
+
     /// <summary>The level that was cleared.</summary>
     public uint level;
 
@@ -28,8 +31,8 @@ public sealed record UnreportedClear
         }
     }
 
-    public static void Keep(uint level, uint earnJewel) =>
-        Store(SecurityAsist.EncryptString(Json.Write(new UnreportedClear { level = level, earnJewel = earnJewel })));
+    public static void Keep(uint userId, uint level, uint earnJewel) => Store(SecurityAsist.EncryptString(
+        Json.Write(new UnreportedClear { userId = userId, level = level, earnJewel = earnJewel })));
 
     public static void Forget() => Store("");
 

@@ -11,7 +11,8 @@ internal sealed class Renderer : IDisposable
 
     private const float LargestScale = 3;
 
-    private static readonly XnaColor Surround = new(0x14, 0x26, 0x25);
+    /// <summary>Around the picture, and in the window before its first one.</summary>
+    public static readonly XnaColor Surround = new(0x14, 0x26, 0x25);
 
     private readonly IGraphicsDeviceService _graphics;
     private readonly Atlas _atlas;

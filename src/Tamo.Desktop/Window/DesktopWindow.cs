@@ -80,6 +80,16 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         }
     }
 
+    // MonoGame makes its window, and the GL surface in it, at a size of its own, and gives the window ours only then. A
+    // software surface learns of the new size at its next swap, so one swap while the window is still hidden makes the
+    // first frame that is shown fill the window, where it would otherwise fill a corner of it.
+    protected override void Initialize()
+    {
+        base.Initialize();
+        GraphicsDevice.Clear(Renderer.Surround);
+        GraphicsDevice.Present();
+    }
+
     protected override void BeginRun()
     {
         Sdl.SetWindowMinimumSize(Window.Handle, SmallestHeight * Screen.Width / Screen.Height, SmallestHeight);

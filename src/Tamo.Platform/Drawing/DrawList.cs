@@ -17,15 +17,10 @@ public sealed class DrawList
         item.Clip = state.Clip;
         if (item.Color.A <= 0)
             return;
-        if (Count == _items.Length)
-        {
-            Array.Resize(ref _items, Count * 2);
-            Array.Resize(ref _keys, Count * 2);
-        }
-
-        _items[Count] = item;
-        _keys[Count] = new SortKey(state.Order, state.IgnoresDepth ? 0 : state.Depth, Count);
-        Count++;
+        if (state.Mask is { } mask)
+            AddMasked(state, item, mask.InWorld);
+        else
+            Append(state, item);
     }
 
     /// <summary>Replaces the list with what the scene shows now.</summary>
@@ -36,6 +31,58 @@ public sealed class DrawList
         for (var i = 0; i < scene.Roots.Count; i++)
             Visit(scene.Roots[i], top);
         _keys.AsSpan(0, Count).Sort();
+    }
+
+    /// <summary>Where an item may show, in world space; everywhere for a text that sets its own size.</summary>
+    private static Bounds Extent(in DrawItem item)
+    {
+        if (item.Size == default)
+            return Bounds.Everything;
+
+        var (half, transform) = (item.Size / 2, item.Transform);
+        var reach = new Vector2(
+            Math.Abs(transform.M11) * half.X + Math.Abs(transform.M21) * half.Y,
+            Math.Abs(transform.M12) * half.X + Math.Abs(transform.M22) * half.Y);
+        return Bounds.Around(transform.Translation, 2 * reach);
+    }
+
+    // An item within one of the areas needs no clip of its own. One that crosses their edges is added once for each
+    // area that it reaches, clipped to that area: the areas don't overlap, so no pixel of it is drawn twice. An item as
+    // large as a cell meets the edges of its area exactly, so what lies a rounding error beyond them doesn't count.
+    private void AddMasked(in DrawState state, DrawItem item, ReadOnlySpan<Bounds> areas)
+    {
+        const float Slack = 0.01f;
+        var extent = Extent(item);
+        var within = Bounds.Around(extent.Centre, Vector2.Max(extent.Size - new Vector2(2 * Slack), Vector2.Zero));
+        foreach (var area in areas)
+        {
+            if (area.Contains(within))
+            {
+                Append(state, item);
+                return;
+            }
+        }
+
+        var clip = item.Clip;
+        foreach (var area in areas)
+        {
+            item.Clip = clip.Intersect(area);
+            if (item.Clip.Intersect(extent).Size is { X: > Slack, Y: > Slack })
+                Append(state, item);
+        }
+    }
+
+    private void Append(in DrawState state, in DrawItem item)
+    {
+        if (Count == _items.Length)
+        {
+            Array.Resize(ref _items, Count * 2);
+            Array.Resize(ref _keys, Count * 2);
+        }
+
+        _items[Count] = item;
+        _keys[Count] = new SortKey(state.Order, state.IgnoresDepth ? 0 : state.Depth, Count);
+        Count++;
     }
 
     private void Visit(SceneObject node, in DrawState outer)

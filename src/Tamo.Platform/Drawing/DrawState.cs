@@ -20,4 +20,7 @@ public struct DrawState
 
     /// <summary>In world space.</summary>
     public Bounds Clip;
+
+    /// <summary>Clips within <see cref="Clip"/>.</summary>
+    public ClipMask? Mask;
 }

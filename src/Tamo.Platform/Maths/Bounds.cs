@@ -12,6 +12,8 @@ public readonly record struct Bounds(Vector2 Min, Vector2 Max)
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
+    public bool Contains(Bounds other) => Contains(other.Min) && Contains(other.Max);
+
     /// <summary>Exact for a transform that keeps the rectangle upright.</summary>
     public Bounds Transformed(Matrix3x2 transform)
     {

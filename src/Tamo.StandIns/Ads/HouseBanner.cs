@@ -12,7 +12,7 @@ internal sealed class HouseBanner(Overlay overlay, AdPosition position) : IBanne
 
     public void Load(AdRequest request) => overlay.Later(() =>
     {
-        _strip ??= overlay.AddCanvas(nameof(TipStrip), order: 0).Add(new TipStrip(position)).Object;
+        _strip ??= overlay.AddBanner(new TipStrip(position)).Object;
         SetHidden(_isHidden);
         Loaded?.Invoke();
     });

@@ -59,17 +59,48 @@ public sealed class BoardLookTests
         Assert.Equal(["tile_1", "nest", "chick", "grass_1", "blueberry"], PicturesAt(play[4, 4]));
     }
 
-    /// <summary>The sprites that are drawn solid and about full size on a cell, from back to front.</summary>
-    private static List<string> PicturesAt(BoardCell cell)
+    [Fact]
+    public void A_block_comes_in_from_behind_the_board_edge_while_the_throws_fly_out_over_it_whole()
+    {
+        // The left column begins below a hole, so a block that comes into it is over the hole until it is in.
+        var level = new TestLevel("# g y / r:TA.S1 b r / r r p") { Goals = "BA.C1:9", Refills = true, SpareMove = true };
+        using var play = Play.Start(level);
+        var (cell, icon) = (play[0, 1], play.State.collectTargets[0].GetTargetIcon());
+        var (middle, top) = (play[1, 1].GetWorldPosition().Y, play[1, 2].GetWorldPosition().Y);
+        var (rowTop, boardTop) = ((middle + top) / 2, top + (top - middle) / 2);
+        List<Bounds> entering = [], thrown = [];
+
+        play.BeginSwap(2, 0, 2, 1);
+        for (var step = 0; step < 150; step++)
+        {
+            play.Step();
+            var drawn = Drawn();
+            if (cell.block?.Skin?.Position.XY() is { } entry && entry.Y > cell.GetWorldPosition().Y + 10)
+                entering.AddRange(drawn.Where(item => Vector2.Distance(item.Transform.Translation, entry) < 1).Select(Clip));
+            thrown.AddRange(drawn.Where(item => item.Sprite == icon && item.Transform.Translation.Y > boardTop).Select(Clip));
+        }
+
+        Assert.NotEmpty(entering);
+        Assert.All(entering, clip => Assert.Equal(rowTop, clip.Max.Y, 0.01f));
+        Assert.NotEmpty(thrown);
+        Assert.All(thrown, clip => Assert.Equal(Bounds.Everything, clip));
+
+        static Bounds Clip(DrawItem item) => item.Clip;
+    }
+
+    private static List<DrawItem> Drawn()
     {
         var drawing = new DrawList();
         drawing.Collect(SceneGraph.Current);
-        return
+        return [.. Enumerable.Range(0, drawing.Count).Select(index => drawing[index])];
+    }
+
+    /// <summary>The sprites that are drawn solid and about full size on a cell, from back to front.</summary>
+    private static List<string> PicturesAt(BoardCell cell) =>
         [
-            .. from item in Enumerable.Range(0, drawing.Count).Select(index => drawing[index])
+            .. from item in Drawn()
                where item is { Sprite: not null, Color.A: 1, Blend: Blend.Normal, Transform.M11: > 0.9f }
                where Vector2.Distance(item.Transform.Translation, cell.GetWorldPosition().XY()) < 8
                select item.Sprite!.Name,
         ];
-    }
 }

@@ -24,6 +24,7 @@ public sealed partial class Board
         InitBoardSystems(layout);
         InitMission(layout);
         InitOutLines();
+        GameBoardDisplayManager.Instance.ClipBlocksTo(CellArea());
         InitDropGridDepth();
     }
 
@@ -121,5 +122,47 @@ public sealed partial class Board
     {
         foreach (var cell in _listBoardCells)
             cell.DrawOutlines();
+    }
+
+    /// <summary>
+    /// What the fence encloses, as few rectangles that don't overlap: each row's runs of cells with a floor, with a run
+    /// taken on into the rows above for as long as they have the same one.
+    /// </summary>
+    private List<Bounds> CellArea()
+    {
+        var half = new Vector2(BOARDCELL_WIDTH, BOARDCELL_HEIGHT) / 2;
+        List<Bounds> areas = [];
+        var rising = new Dictionary<(int From, int To), int>();
+        for (var row = 0; row < rowCount; row++)
+        {
+            var reached = new Dictionary<(int From, int To), int>();
+            for (var col = 0; col < colCount; col++)
+            {
+                if (getBoardCellByPos(col, row)?.IsTileOccupiable() != true)
+                    continue;
+
+                var from = col;
+                while (getBoardCellByPos(col + 1, row)?.IsTileOccupiable() == true)
+                    col++;
+
+                var run = (from, col);
+                var (first, last) = (this[new(from, row)].DisplayPosition - half, this[new(col, row)].DisplayPosition + half);
+                if (rising.TryGetValue(run, out var index))
+                {
+                    areas[index] = areas[index] with { Max = last };
+                }
+                else
+                {
+                    index = areas.Count;
+                    areas.Add(new Bounds(first, last));
+                }
+
+                reached[run] = index;
+            }
+
+            rising = reached;
+        }
+
+        return areas;
     }
 }

@@ -43,6 +43,9 @@ public sealed partial class Board
         (int)MathF.Floor((x + BOARDCELL_WIDTH * colCount / 2) / BOARDCELL_WIDTH),
         (int)MathF.Floor((y + BOARDCELL_HEIGHT * rowCount / 2) / BOARDCELL_HEIGHT));
 
+    /// <summary>Whether a point of the board container's space lies within the fence, on a cell with a floor.</summary>
+    public bool IsOnCells(Vector2 point) => getBoardCellByPixel(point.X, point.Y)?.IsTileOccupiable() == true;
+
     public List<TileBase> GetTilesByType(E_Tiletype type) => [.. Tiles.Where(tile => tile.type == type)];
 
     public List<TileLayeredBase> GetTileLayeredByType(E_TileLayeredType type) =>

@@ -48,7 +48,7 @@ public abstract partial class BlockBase
         if (passesThroughPipe)
         {
             y = target.displayY + PipeExitHeight;
-            PlayAlphaScale(0, 0, false);
+            PlayEntrance(target.board);
         }
         SetDropMState();
     }
@@ -57,7 +57,8 @@ public abstract partial class BlockBase
     public void SetNewBlock(float speed)
     {
         _fMovingSpeed = speed * NewBlockSpeedShare;
-        PlayAlphaScale(0, 0, false);
+        if (boardcell is not null)
+            PlayEntrance(boardcell.board);
         SetDropMState();
         SetStableState();
     }
@@ -127,6 +128,12 @@ public abstract partial class BlockBase
         if (!IsFurtherActionPrevented && !TryFallOn(IsDroppableState()))
             ReportDropComplete();
     }
+
+    /// <summary>
+    /// The fade-in of a block that comes onto the board from where it was put. Over the board's cells, where nothing
+    /// hides it, it grows from nothing; from beyond the board's edge it slides in whole, and the edge hides what isn't in.
+    /// </summary>
+    public void PlayEntrance(Board board) => PlayAlphaScale(0, board.IsOnCells(Position) ? 0 : 1, false);
 
     /// <summary>Starts the fade-in. It drives alpha and scale, each unless it starts at 1.</summary>
     public void PlayAlphaScale(float initalpha_, float initscale_, bool recordstartposition_)

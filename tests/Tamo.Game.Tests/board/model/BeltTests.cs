@@ -35,7 +35,7 @@ public class BeltTests
         play.Board.RunSystem();
 
         Assert.Same(last, start.block);
-        Assert.Equal((start.displayX - GameEngineConfig.BOARDCELL_WIDTH, start.displayY, 0f), (last.x, last.y, last.Scale));
+        Assert.Equal((start.displayX - GameEngineConfig.BOARDCELL_WIDTH, start.displayY, 1f), (last.x, last.y, last.Scale));
         play.StepUntil(play.Engine.IsBoardStable);
         play.AssertBoard("y r g b");
     }

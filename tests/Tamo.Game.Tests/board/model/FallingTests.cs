@@ -47,14 +47,14 @@ public class FallingTests
     }
 
     [Fact]
-    public void A_block_leaves_the_pipes_growing_in_from_just_above_the_cell_beyond_them()
+    public void A_block_leaves_the_pipes_whole_from_just_above_the_cell_beyond_them()
     {
         using var play = Play.Open("r / = / = / .");
         var (block, exit) = (play[0, 3].block!, play[0, 0]);
 
         play.StepUntil(() => block.boardcell == exit);
 
-        Assert.Equal((exit.displayX, exit.displayY + 100, 0f), (block.x, block.y, block.Scale));
+        Assert.Equal((exit.displayX, exit.displayY + 100, 1f), (block.x, block.y, block.Scale));
         play.Settle().AssertBoard(". / = / = / r");
         Assert.Equal(1, block.Scale);
     }

@@ -31,17 +31,19 @@ public class BlockTests
         Assert.Equal(play[col, 0].DisplayPosition, new Vector2(block.x, block.y));
     }
 
-    [Fact]
-    public void New_block_grows_from_nothing_on_its_way_in()
+    [Theory]
+    [InlineData("r", 0, 1)]
+    [InlineData("g:TA.D3 r:TA.S1.D1", 1, 0)]
+    public void New_block_slides_in_whole_from_beyond_the_board_but_grows_over_it(string drawing, int col, float scale)
     {
-        using var play = Play.Start(new TestLevel("r") { Refills = true, SpareMove = true });
-        play[0, 0].block!.SetTerminate(false);
-        play.StepUntil(() => play[0, 0].block is not null);
-        var block = play[0, 0].block!;
-        Assert.Equal(0, block.Skin!.LocalScale.X);
+        using var play = Play.Start(new TestLevel(drawing) { Refills = true, SpareMove = true });
+        play[col, 0].block!.SetTerminate(false);
+        play.StepUntil(() => play[col, 0].block is not null);
+        var block = play[col, 0].block!;
+        Assert.Equal(scale, block.Skin!.LocalScale.X);
 
         play.Step(5);
-        Assert.InRange(block.Skin.LocalScale.X, 0.1f, 0.9f);
+        Assert.InRange(block.Skin.LocalScale.X, scale == 1 ? 1 : 0.1f, scale == 1 ? 1 : 0.9f);
         play.StepUntil(block.IsStableState);
         Assert.Equal(1, block.Skin.LocalScale.X);
     }

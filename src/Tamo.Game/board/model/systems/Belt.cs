@@ -38,7 +38,7 @@ public sealed class Belt
             if (i == 0 && !_bClosedBelt)
             {
                 (block.x, block.y) = (_v2OpenBeltWarpPosition.X, _v2OpenBeltWarpPosition.Y);
-                block.PlayAlphaScale(0, 0, false);
+                block.PlayEntrance(cell.board);
             }
 
             cell.PutBlock(block);

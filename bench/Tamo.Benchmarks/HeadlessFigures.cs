@@ -85,7 +85,8 @@ internal static class HeadlessFigures
             var (gameSeconds, clock) = (0.0, Stopwatch.StartNew());
             for (var level = 1; level <= SpeedLevels; level++)
             {
-                using var game = new HeadlessGame(new HeadlessOptions { Seed = level });
+                // Our server pays a clear no more than the player's own level can, and each is played by a new player.
+                using var game = new HeadlessGame(new HeadlessOptions { Seed = level, Server = ServerKind.Plain });
                 var frames = game.World.Frame;
                 PlayToTheEnd(game, (uint)level, level);
                 gameSeconds += (game.World.Frame - frames) * HeadlessGame.FrameTime;

@@ -25,7 +25,7 @@ public sealed class GameServer : IDisposable
     /// <exception cref="ServerStartException">The data tables or the database can't be read.</exception>
     public GameServer(ServerOptions options)
     {
-        var catalog = Catalog.Load(options.AssetsDir);
+        var catalog = Catalog.Load(options.AssetsDir, options.ReportError);
         _reportError = options.ReportError;
         _database = Database.Open(options.DataDir is null ? null : Path.Combine(options.DataDir, DatabaseFile));
         _players = new PlayerStore(_database, options.Clock);

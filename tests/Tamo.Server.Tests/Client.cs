@@ -19,7 +19,7 @@ internal sealed class Client
     public string Token { get; set; } = "";
 
     /// <summary>The jewels, level and items, read through a request that changes none of them.</summary>
-    public Answer Record => Post("ads/reward/4", new { });
+    public Answer Record => Post("ads/reward/2", new { });
 
     public Answer Post(string path, object body, string? key = null) =>
         Send("POST", path, JsonSerializer.Serialize(body, JsonSerializerOptions.Web), key);

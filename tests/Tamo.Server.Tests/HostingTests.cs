@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Http.Json;
 using System.Text;
+using Microsoft.Data.Sqlite;
 
 namespace Tamo.Server.Tests;
 
@@ -12,7 +13,11 @@ public sealed class HostingTests : IDisposable
 
     private static CancellationToken Cancel => TestContext.Current.CancellationToken;
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose()
+    {
+        SqliteConnection.ClearAllPools();
+        Directory.Delete(_folder, recursive: true);
+    }
 
     [Fact]
     public void Progress_and_orders_outlive_the_server_and_no_token_is_stored()
@@ -31,6 +36,29 @@ public sealed class HostingTests : IDisposable
         using var restarted = new GameServer(TestStore.Options(_folder));
         var again = new Client(restarted).Post("users/inapp", receipt);
         Assert.Equal((2, 420), (again.Level, again.Jewels));
+    }
+
+    [Fact]
+    public void A_database_without_the_count_of_moves_bought_is_given_it_and_keeps_its_progress()
+    {
+        using (var server = new GameServer(TestStore.Options(_folder)))
+            new Client(server).Clear(20);
+        using (var connection = new SqliteConnection($"Data Source={DatabasePath};Pooling=False"))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "ALTER TABLE players DROP COLUMN bought_moves";
+            command.ExecuteNonQuery();
+        }
+
+        using var reopened = new GameServer(TestStore.Options(_folder));
+        var player = new Client(reopened);
+        player.Start();
+        player.Post("users/use-jewel", new { itemId = 2 });
+
+        // Level 2 has 20 moves, the jewels bought 5 more, and the clear brings 10.
+        var cleared = player.End(true, 35);
+        Assert.Equal((200, 3, 320 - 90 + 35), (cleared.Status, cleared.Level, cleared.Jewels));
     }
 
     [Fact]

@@ -83,14 +83,16 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Fact]
-    public void Level_and_jewels_stop_at_their_ceilings()
+    public void The_level_stops_past_the_last_one_where_a_clear_earns_its_own_jewels_alone()
     {
         _player.ClearLevels(161);
+        var jewels = _player.Record.Jewels;
 
-        var last = _player.Clear(uint.MaxValue);
+        Assert.Equal(400, _player.Clear(11).Status);
+        var last = _player.End(true, 10);
 
-        Assert.Equal((161, int.MaxValue), (last.Level, last.Jewels));
-        Assert.Equal([(1, int.MaxValue)], _player.Post("ads/reward/6", new { }).Rewards("rewards"));
+        Assert.Equal((161, jewels + 10), (last.Level, last.Jewels));
+        Assert.Equal([(1, 20)], _player.Post("ads/reward/6", new { }).Rewards("rewards"));
     }
 
     [Fact]

@@ -12,7 +12,8 @@ internal sealed record Play(int Level, int Seed, int? Moves)
     {
         try
         {
-            using var game = new HeadlessGame(new HeadlessOptions { Seed = Seed });
+            // Our server pays a clear no more than the player's own level can, and here any level is played by a new player.
+            using var game = new HeadlessGame(new HeadlessOptions { Seed = Seed, Server = ServerKind.Plain });
             return PlayToTheEnd(game);
         }
         catch (GameFaultException fault)

@@ -28,17 +28,21 @@ internal static class Launcher
         using var server = settings.ServerUri is null
             ? ServerProcess.Start(host.AssetsDir, settings.DataDir, settings.StorePublicKey)
             : null;
-        var address = server?.Address ?? Task.FromResult(settings.ServerUri!);
-        host = Complete(standIns, host with { Http = new HttpTransport(address) }, settings.DataDir);
+        var given = Task.FromResult(settings.ServerUri!);
+        var http = server is null ? new HttpTransport(given) : new HttpTransport(server.Locate);
+        host = Complete(standIns, host with { Http = http }, settings.DataDir);
 
         // The first start makes the sandbox store's key pair, which would otherwise hold up the first purchase.
         _ = Task.Run(StoreKey);
 
-        DesktopWindow.Show("Tamo", host.AssetsDir, StartGame, mustClose: () => address.IsFaulted);
-        if (address.Exception?.InnerException is { } failure)
+        // The server's address fails when it can't start, or keeps stopping.
+        DesktopWindow.Show("Tamo", host.AssetsDir, StartGame, mustClose: () => Address().IsFaulted);
+        if (Address().Exception?.InnerException is { } failure)
             throw new StartupException(failure.Message, failure);
 
         string StoreKey() => settings.StorePublicKey ?? standIns.StorePublicKey;
+
+        Task<Uri> Address() => server?.Address ?? given;
 
         World StartGame() => TamoGame.Start(host, standIns.Install);
     }

@@ -10,24 +10,51 @@ namespace Tamo.Desktop;
 /// <summary>
 /// The local game server in a process of its own: this executable again, started with <see cref="Flag"/>. It tells its
 /// address on its output and serves until its input ends, which is when the game closes it or dies, however it dies.
+/// A server that ends while the game runs is started again on the same data folder, unless it keeps ending.
 /// </summary>
 internal sealed class ServerProcess : IDisposable
 {
     public const string Flag = "--serve";
 
+    /// <summary>A server that has ended this many times within <see cref="RestartWindow"/> is given up.</summary>
+    public const int MostRestarts = 3;
+
+    public static readonly TimeSpan RestartWindow = TimeSpan.FromMinutes(1);
+
     private const string Ready = "ready ", Failed = "failed ";
     private static readonly TimeSpan StopTimeout = TimeSpan.FromSeconds(5);
+
+    // A process whose sockets are closed is still ending for a moment before it counts as ended.
+    private static readonly TimeSpan EndingTimeout = TimeSpan.FromSeconds(1);
     private static readonly Encoding Utf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
 
     private readonly Lock _gate = new();
+    private readonly string _assetsDir, _dataDir;
+    private readonly string? _storePublicKey;
+    private readonly Action<string> _warn;
+    private readonly Queue<DateTime> _restartTimes = [];
+    private Task<Uri> _address;
     private Process? _process;
     private bool _disposed;
 
-    private ServerProcess(string assetsDir, string dataDir, string? storePublicKey) =>
-        Address = Task.Run(() => Launch(assetsDir, dataDir, storePublicKey));
+    private ServerProcess(string assetsDir, string dataDir, string? storePublicKey, Action<string> warn)
+    {
+        (_assetsDir, _dataDir, _storePublicKey, _warn) = (assetsDir, dataDir, storePublicKey, warn);
+        _address = Task.Run(Launch);
+    }
 
-    /// <summary>The base URL once requests are being answered, or a <see cref="ServerStartException"/>.</summary>
-    public Task<Uri> Address { get; }
+    /// <summary>
+    /// The base URL once requests are being answered, or a <see cref="ServerStartException"/>. It is another one after
+    /// each restart.
+    /// </summary>
+    public Task<Uri> Address
+    {
+        get
+        {
+            lock (_gate)
+                return _address;
+        }
+    }
 
     /// <summary>The server's process, once it has been started.</summary>
     public int? ProcessId
@@ -41,17 +68,36 @@ internal sealed class ServerProcess : IDisposable
 
     /// <summary>Returns at once; the process comes up in the background.</summary>
     /// <param name="storePublicKey">The key that receipts are checked with. Null: the sandbox store's.</param>
-    public static ServerProcess Start(string assetsDir, string dataDir, string? storePublicKey) =>
-        new(assetsDir, dataDir, storePublicKey);
+    /// <param name="warn">Hears of each restart. By default the game's log.</param>
+    public static ServerProcess Start(string assetsDir, string dataDir, string? storePublicKey, Action<string>? warn = null) =>
+        new(assetsDir, dataDir, storePublicKey, warn ?? ConsoleLog.Warn);
+
+    /// <summary>
+    /// Where requests go now. Told of an address at which a connection was refused, it makes sure that a server that
+    /// has ended there is being started again, and answers with the new one's address.
+    /// </summary>
+    public Task<Uri> Locate(Uri? refusedAt)
+    {
+        Process? process;
+        lock (_gate)
+        {
+            if (refusedAt is null || _address is not { IsCompletedSuccessfully: true } address || address.Result != refusedAt)
+                return _address;
+            process = _process;
+        }
+
+        return process is null ? Address : AfterEnd(process);
+    }
 
     /// <summary>Ends the server's input and waits for it to stop, so that the next start finds its database free.</summary>
     public void Dispose()
     {
         Process? process;
+        Task<Uri> address;
         lock (_gate)
         {
             _disposed = true;
-            process = _process;
+            (process, address) = (_process, _address);
         }
 
         if (process is not null)
@@ -70,7 +116,7 @@ internal sealed class ServerProcess : IDisposable
         }
 
         // A start still under way ends now that the output has, or as soon as it sees this; the process is let go after.
-        ((Task)Address).ContinueWith(_ => { }, TaskScheduler.Default).Wait(StopTimeout);
+        ((Task)address).ContinueWith(_ => { }, TaskScheduler.Default).Wait(StopTimeout);
         process?.Dispose();
     }
 
@@ -114,9 +160,9 @@ internal sealed class ServerProcess : IDisposable
         answer.Flush();
     }
 
-    private async Task<Uri> Launch(string assetsDir, string dataDir, string? storePublicKey)
+    private async Task<Uri> Launch()
     {
-        var process = StartProcess(assetsDir, dataDir);
+        var process = StartProcess(_assetsDir, _dataDir);
         lock (_gate)
         {
             if (_disposed)
@@ -131,7 +177,7 @@ internal sealed class ServerProcess : IDisposable
 
         try
         {
-            return await Answer(process, storePublicKey);
+            return await Answer(process, _storePublicKey);
         }
         catch (Exception failure) when (failure is IOException or InvalidOperationException or ObjectDisposedException)
         {
@@ -157,7 +203,7 @@ internal sealed class ServerProcess : IDisposable
             if (answer.StartsWith(Ready, StringComparison.Ordinal) && Uri.TryCreate(answer[Ready.Length..], UriKind.Absolute, out var address))
             {
                 process.EnableRaisingEvents = true;
-                process.Exited += (_, _) => ReportEnd(process);
+                process.Exited += (_, _) => Restart(process);
                 return address;
             }
 
@@ -169,13 +215,47 @@ internal sealed class ServerProcess : IDisposable
         throw new ServerStartException($"The game server stopped as it started, with exit code {process.ExitCode}.");
     }
 
-    // Under the gate, so that the process can't be let go meanwhile.
-    private void ReportEnd(Process process)
+    private async Task<Uri> AfterEnd(Process process)
+    {
+        using var ending = new CancellationTokenSource(EndingTimeout);
+        try
+        {
+            await process.WaitForExitAsync(ending.Token);
+            Restart(process);
+        }
+        catch (OperationCanceledException)
+        {
+            // It is still running, and there is nothing to start.
+        }
+
+        return await Address;
+    }
+
+    // Once for each process that ends, whether its end or a refused connection is noticed first. A start that fails is
+    // not tried again: the address then holds its reason, and the game ends with it.
+    private void Restart(Process ended)
     {
         lock (_gate)
         {
-            if (!_disposed)
-                ConsoleLog.Warn($"The game server stopped with exit code {process.ExitCode}; the game can't reach it until it starts again.");
+            if (_disposed || ended != _process)
+                return;
+
+            _process = null;
+            var now = DateTime.UtcNow;
+            while (_restartTimes.TryPeek(out var restart) && now - restart > RestartWindow)
+                _restartTimes.Dequeue();
+
+            if (_restartTimes.Count == MostRestarts)
+            {
+                _address = Task.FromException<Uri>(new ServerStartException(
+                    $"The game server stopped {MostRestarts + 1} times within {RestartWindow.TotalSeconds:0} seconds, " +
+                    $"the last time with exit code {ended.ExitCode}, and is not started again."));
+                return;
+            }
+
+            _restartTimes.Enqueue(now);
+            _warn($"The game server stopped with exit code {ended.ExitCode}; it is started again on the same data folder.");
+            _address = Task.Run(Launch);
         }
     }
 

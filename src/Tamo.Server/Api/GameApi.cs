@@ -7,6 +7,10 @@ internal sealed class GameApi(Catalog catalog, PlayerStore players, ReceiptCheck
     private const int StartingJewels = 300;
     private const int StartingItems = 3;
 
+    // As the game counts them: a clear pays the moves left and these jewels, and a video gives at most these moves.
+    private const int ClearJewels = 10;
+    private const int VideoMoves = 3;
+
     public LoginReply Login(LoginRequest request)
     {
         if (string.IsNullOrWhiteSpace(request.DeviceId) || request.DeviceId.Length > MaxDeviceIdLength)
@@ -21,14 +25,17 @@ internal sealed class GameApi(Catalog catalog, PlayerStore players, ReceiptCheck
     /// <summary>Refuses nothing, because all that the player can do about a refusal is to send it again.</summary>
     public ItemsReply StartLevel(Player player, GameStartRequest request)
     {
-        foreach (var booster in catalog.Boosters.Intersect(request.ItemIds ?? []))
+        foreach (var booster in catalog.Boosters.Where(booster => request.ItemIds?.Contains((uint)booster) == true))
             player.TryTakeItem(booster);
 
-        player.Attempt = Attempt.Open;
+        player.StartLevel();
         return SaveItems(player);
     }
 
-    /// <summary>Only the first report ends a level; a repeat gets the same answer.</summary>
+    /// <summary>
+    /// Only the first report ends a level; a repeat gets the same answer. A clear can earn no more than the level's
+    /// moves, the moves bought for it and the clear's own jewels, which is what the game pays for a clear at once.
+    /// </summary>
     public GameEndReply EndLevel(Player player, GameEndRequest request)
     {
         if (player.Attempt == Attempt.None)
@@ -36,8 +43,12 @@ internal sealed class GameApi(Catalog catalog, PlayerStore players, ReceiptCheck
 
         if (player.Attempt == Attempt.Open)
         {
+            var most = Math.Min((long)catalog.MovesOf(player.Level) + player.BoughtMoves + ClearJewels, int.MaxValue);
+            if (request.IsSuccess && request.EarnJewel > most)
+                throw new Refusal($"A clear of level {player.Level} earns at most {most} jewels.");
+
             if (request.IsSuccess)
-                player.ClearLevel(request.EarnJewel, catalog.GiftFor(player.Level));
+                player.ClearLevel((int)request.EarnJewel, catalog.GiftFor(player.Level));
             else
                 player.Attempt = Attempt.Failed;
 
@@ -49,7 +60,7 @@ internal sealed class GameApi(Catalog catalog, PlayerStore players, ReceiptCheck
     }
 
     public ItemsReply UseItem(Player player, ItemRequest request) =>
-        catalog.Hammers.Contains(request.ItemId) && player.TryTakeItem(request.ItemId)
+        catalog.IsHammer(request.ItemId) && player.TryTakeItem((int)request.ItemId)
             ? SaveItems(player)
             : throw new Refusal("The player has no such hammer.");
 
@@ -59,9 +70,10 @@ internal sealed class GameApi(Catalog catalog, PlayerStore players, ReceiptCheck
         if (!player.TryPay(goods.JewelPrice))
             throw new Refusal("The player has too few jewels.");
 
-        // Lives and moves are counted on the device, so for them the price is all there is to do.
+        // Lives and moves are counted on the device; the moves are remembered only to bound the clear.
         if (catalog.Items.Contains(goods.RefId))
             player.Grant(new Reward(goods.RefId, goods.RefCount));
+        player.AddMoves(goods.Moves);
 
         return SaveItems(player);
     }
@@ -71,7 +83,7 @@ internal sealed class GameApi(Catalog catalog, PlayerStore players, ReceiptCheck
         var rewards = reward switch
         {
             VideoReward.Life => [new Reward(Reward.Life, 1)],
-            VideoReward.Moves => [],
+            VideoReward.Moves => AddVideoMoves(player),
             VideoReward.DoubleClear or VideoReward.DoubleGift => DoubleLastClear(player),
             _ => throw new Refusal("There is no such reward."),
         };
@@ -101,6 +113,13 @@ internal sealed class GameApi(Catalog catalog, PlayerStore players, ReceiptCheck
         player.Grant([new(Reward.Jewels, StartingJewels), .. catalog.Items.Select(item => new Reward(item, StartingItems))]);
         players.Save(player, touch: false);
         return player;
+    }
+
+    private Reward[] AddVideoMoves(Player player)
+    {
+        player.AddMoves(VideoMoves);
+        players.Save(player);
+        return [];
     }
 
     private Reward[] DoubleLastClear(Player player)

@@ -20,7 +20,8 @@ internal sealed class Database : IDisposable
             clear_jewels  INTEGER,
             clear_doubled INTEGER,
             gift_level    INTEGER NOT NULL DEFAULT 1,
-            doubled_level INTEGER NOT NULL DEFAULT 1
+            doubled_level INTEGER NOT NULL DEFAULT 1,
+            bought_moves  INTEGER NOT NULL DEFAULT 0
         ) STRICT;
 
         CREATE TABLE IF NOT EXISTS items (
@@ -62,6 +63,10 @@ internal sealed class Database : IDisposable
                 throw new IOException("The file is damaged.");
 
             database.Execute(Schema);
+
+            // The databases of earlier versions lack the count of moves bought.
+            if (database.Query("SELECT 1 FROM pragma_table_info('players') WHERE name = 'bought_moves'", _ => 1) is [])
+                database.Execute("ALTER TABLE players ADD COLUMN bought_moves INTEGER NOT NULL DEFAULT 0");
 
             // A device id is all that a login takes.
             if (path is not null && !OperatingSystem.IsWindows())

@@ -1,6 +1,6 @@
 namespace Tamo.Server;
 
-/// <summary>A player's record. Counts stop at 0 and at <see cref="int.MaxValue"/>.</summary>
+/// <summary>A player's record. A change that would take a count past <see cref="int.MaxValue"/> is refused.</summary>
 internal sealed class Player
 {
     /// <summary>Where a player stands who has cleared every level.</summary>
@@ -16,6 +16,10 @@ internal sealed class Player
     public required LevelClear? LastClear { get; set; }
     public required int LastGiftLevel { get; set; }
     public required int LastDoubledLevel { get; set; }
+
+    /// <summary>The moves that jewels and videos have added to the open attempt.</summary>
+    public required int BoughtMoves { get; set; }
+
     public Dictionary<int, int> Items { get; } = [];
 
     public void Grant(params ReadOnlySpan<Reward> rewards)
@@ -49,9 +53,21 @@ internal sealed class Player
 
     public void AddSpending(int cents) => SpentCents = Add(SpentCents, cents);
 
-    public void ClearLevel(uint earnedJewels, Reward[] gift)
+    public void StartLevel()
     {
-        var jewels = int.CreateSaturating(earnedJewels);
+        Attempt = Attempt.Open;
+        BoughtMoves = 0;
+    }
+
+    /// <summary>Counts towards what the open attempt's clear may earn; moves bought with no level open are of no use.</summary>
+    public void AddMoves(int moves)
+    {
+        if (Attempt == Attempt.Open)
+            BoughtMoves = Add(BoughtMoves, moves);
+    }
+
+    public void ClearLevel(int jewels, Reward[] gift)
+    {
         Grant([new(Reward.Jewels, jewels), .. gift]);
         if (gift.Length > 0)
             LastGiftLevel = Level;
@@ -61,5 +77,6 @@ internal sealed class Player
         Level = Math.Min(Level + 1, FinalLevel);
     }
 
-    private static int Add(int count, int more) => int.CreateSaturating((long)count + more);
+    private static int Add(int count, int more) =>
+        (long)count + more <= int.MaxValue ? count + more : throw new Refusal("That would take a count past its limit.");
 }

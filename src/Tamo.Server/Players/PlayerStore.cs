@@ -42,12 +42,13 @@ internal sealed class PlayerStore(Database database, TimeProvider clock)
             """
             UPDATE players
             SET updated = $2, level = $3, jewels = $4, spent_cents = $5, attempt = $6,
-                clear_level = $7, clear_jewels = $8, clear_doubled = $9, gift_level = $10, doubled_level = $11
+                clear_level = $7, clear_jewels = $8, clear_doubled = $9, gift_level = $10, doubled_level = $11,
+                bought_moves = $12
             WHERE id = $1
             """,
             player.Id, player.Updated, player.Level, player.Jewels, player.SpentCents, (int)player.Attempt,
             player.LastClear?.Level, player.LastClear?.Jewels, player.LastClear?.Doubled,
-            player.LastGiftLevel, player.LastDoubledLevel);
+            player.LastGiftLevel, player.LastDoubledLevel, player.BoughtMoves);
 
         foreach (var (item, count) in player.Items)
             database.Execute("REPLACE INTO items (player_id, item_id, count) VALUES ($1, $2, $3)", player.Id, item, count);
@@ -98,6 +99,7 @@ internal sealed class PlayerStore(Database database, TimeProvider clock)
                 : new LevelClear(Number("clear_level"), Number("clear_jewels"), Number("clear_doubled") != 0),
             LastGiftLevel = Number("gift_level"),
             LastDoubledLevel = Number("doubled_level"),
+            BoughtMoves = Number("bought_moves"),
         };
     }
 

@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Tamo.Server;
 
@@ -12,8 +14,9 @@ internal sealed class Catalog
 
     private readonly JewelGoods[] _goods;
     private readonly StoreProduct[] _products;
+    private readonly Dictionary<int, int> _levelMoves;
 
-    private Catalog(string tablesDir)
+    private Catalog(string tablesDir, string levelsDir, Action<string> reportError)
     {
         var ids = Rows<ItemEntry>(tablesDir, "item").Select(item => item.Id).ToArray();
         Boosters = [.. ids.Where(id => id is >= FirstBoosterId and < FirstHammerId)];
@@ -26,6 +29,7 @@ internal sealed class Catalog
                join pack in Rows<PackEntry>(tablesDir, "iapBuyData") on product.Id equals pack.IapId
                select new StoreProduct(product.ProductId, pack.RefCount, (int)Math.Round(product.AosPrice * 100)),
         ];
+        _levelMoves = ReadLevelMoves(levelsDir, reportError);
     }
 
     public int[] Boosters { get; }
@@ -34,9 +38,16 @@ internal sealed class Catalog
     /// <summary>Everything that the server counts for a player, jewels aside.</summary>
     public int[] Items { get; }
 
-    public static Catalog Load(string assetsDir) => new(Path.Combine(assetsDir, "ExcelTableDatas", "Game"));
+    /// <param name="reportError">Hears of a level that can't be read, whose clears then earn as if it had no moves.</param>
+    public static Catalog Load(string assetsDir, Action<string> reportError) =>
+        new(Path.Combine(assetsDir, "ExcelTableDatas", "Game"), Path.Combine(assetsDir, "LevelDatas"), reportError);
 
-    public JewelGoods? FindGoods(int id) => Array.Find(_goods, goods => goods.Id == id);
+    public bool IsHammer(uint id) => Array.Exists(Hammers, hammer => hammer == id);
+
+    public JewelGoods? FindGoods(uint id) => Array.Find(_goods, goods => goods.Id == id);
+
+    /// <summary>The moves that a level starts with; none for a level that the game doesn't have.</summary>
+    public int MovesOf(int level) => _levelMoves.GetValueOrDefault(level);
 
     public StoreProduct? FindProduct(string productId) => Array.Find(_products, product => product.Id == productId);
 
@@ -63,6 +74,35 @@ internal sealed class Catalog
         }
     }
 
+    // A level's file is named after its number. The game can't play a level whose file it can't read either.
+    private static Dictionary<int, int> ReadLevelMoves(string levelsDir, Action<string> reportError)
+    {
+        Dictionary<int, int> moves = [];
+        try
+        {
+            foreach (var path in Directory.EnumerateFiles(levelsDir, "*.json"))
+            {
+                var name = Path.GetFileNameWithoutExtension(path);
+                if (!int.TryParse(name, NumberStyles.None, CultureInfo.InvariantCulture, out var level))
+                    continue;
+                try
+                {
+                    moves[level] = Wire.Read<LevelEntry>(File.ReadAllBytes(path)).Moves;
+                }
+                catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException)
+                {
+                    reportError($"The level {path} can't be read, and its clears earn as if it had no moves. {failure.Message}");
+                }
+            }
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            reportError($"The levels in {levelsDir} can't be read, and clears earn as if they had no moves. {failure.Message}");
+        }
+
+        return moves;
+    }
+
     private sealed record Table<T>(T[] Data);
 
     private sealed record ItemEntry(int Id);
@@ -70,4 +110,6 @@ internal sealed class Catalog
     private sealed record ProductEntry(int Id, string ProductId, decimal AosPrice);
 
     private sealed record PackEntry(int IapId, int RefCount);
+
+    private sealed record LevelEntry([property: JsonPropertyName("move_cnt")] int Moves);
 }

@@ -61,7 +61,8 @@ public class TurnSkillTests
     [Fact]
     public void Skipping_the_finale_while_lasers_fly_ends_the_level_with_one_request()
     {
-        using var play = Play.Start(new TestLevel(BoardText.Full((0, 0, "-"), (8, 8, "@"))) { Goals = "BC:1", Refills = true });
+        var level = new TestLevel(BoardText.Full((0, 0, "-"), (8, 8, "@"))) { Goals = "BC:1", Refills = true, Moves = 15 };
+        using var play = Play.Start(level);
         play.DoubleTap(0, 0).StepUntil(GameSceneEffectManager.Instance.IsStable);
         play.Step();
         Assert.True(Pool.Borrowed("WILDTARGETLASER") > 0);
@@ -70,7 +71,7 @@ public class TurnSkillTests
         play.Game.WaitFor<GameClearPopupWidget>();
 
         Assert.Equal(1, play.Game.Network.CountOf("game/end"));
-        Assert.Equal(19, play.State.CurrentMove);
+        Assert.Equal(14, play.State.CurrentMove);
         Pool.AssertAllReturned();
     }
 }

@@ -1,5 +1,9 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Net;
 using System.Net.Http.Json;
+using System.Text;
+using System.Text.Json.Nodes;
 using Tamo.Desktop;
 using Tamo.Server;
 
@@ -54,6 +58,47 @@ public class ServerProcessTests
     }
 
     [Fact]
+    public async Task A_server_killed_mid_session_is_started_again_on_the_same_data_and_the_next_request_goes_through()
+    {
+        using var folder = new TempFolder();
+        ConcurrentQueue<string> log = [];
+        using var server = ServerProcess.Start(AssetsDir, folder.Path, storePublicKey: null, log.Enqueue);
+        var http = new HttpTransport(server.Locate) { Timeout = TimeSpan.FromSeconds(30) };
+        var token = (string)(await Ask(http, "users/login", """{"deviceId":"a"}"""))["token"]!;
+        await Ask(http, "game/start", "{}", token);
+        await Ask(http, "game/end", """{"isSuccess":true,"earnJewel":12}""", token);
+        var (killed, address) = (server.ProcessId!.Value, await server.Address);
+
+        await Kill(killed);
+        var contents = await http.Send(Call("GET", "users/contents", "", token));
+
+        Assert.Equal((HttpState.Finished, 200), (contents.State, contents.Status));
+        Assert.NotEqual((killed, address), (server.ProcessId!.Value, await server.Address));
+        var me = (await Ask(http, "users/login", """{"deviceId":"a"}"""))["me"]!;
+        Assert.Equal((2, 312), ((int)me["level"]!, (int)me["jewel"]!));
+        Assert.Equal(
+            "The game server stopped with exit code 137; it is started again on the same data folder.", Assert.Single(log));
+    }
+
+    [Fact]
+    public async Task A_server_that_stops_as_soon_as_it_is_started_again_is_given_up_with_the_reason()
+    {
+        using var folder = new TempFolder();
+        ConcurrentQueue<string> log = [];
+        using var server = ServerProcess.Start(AssetsDir, folder.Path, storePublicKey: null, log.Enqueue);
+        for (var restarts = 0; restarts < ServerProcess.MostRestarts; restarts++)
+            await KillAndLocate(server);
+
+        var failure = await Assert.ThrowsAsync<ServerStartException>(() => KillAndLocate(server));
+
+        Assert.Equal(
+            "The game server stopped 4 times within 60 seconds, the last time with exit code 137, and is not started again.",
+            failure.Message);
+        Assert.Same(server.Address, server.Locate(null));
+        Assert.Equal(ServerProcess.MostRestarts, log.Count);
+    }
+
+    [Fact]
     public async Task A_damaged_database_is_named_to_the_game_and_left_alone()
     {
         using var folder = new TempFolder();
@@ -66,4 +111,29 @@ public class ServerProcessTests
         Assert.Contains(database, failure.Message);
         Assert.Equal(rubbish, File.ReadAllText(database));
     }
+
+    private static async Task KillAndLocate(ServerProcess server)
+    {
+        var address = await server.Address;
+        await Kill(server.ProcessId!.Value);
+        await server.Locate(address);
+    }
+
+    // As kill -9 does: the server has no say in it.
+    private static async Task Kill(int processId)
+    {
+        using var process = Process.GetProcessById(processId);
+        process.Kill();
+        await process.WaitForExitAsync(Cancel);
+    }
+
+    private static async Task<JsonNode> Ask(HttpTransport http, string path, string body, string token = "")
+    {
+        var reply = await http.Send(Call("POST", path, body, token));
+        Assert.Equal(200, reply.Status);
+        return JsonNode.Parse(reply.Text)!;
+    }
+
+    private static HttpCall Call(string method, string path, string body, string token) =>
+        new(method, path, new Dictionary<string, string> { ["Authorization"] = "Bearer " + token }, Encoding.UTF8.GetBytes(body));
 }

@@ -52,6 +52,68 @@ public class HttpTests
         Assert.Equal((expected, 0), (reply.State, reply.Status));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task A_refused_connection_is_tried_once_more_where_the_server_is_now(bool hasMoved)
+    {
+        var closed = Listen();
+        var refusing = AddressOf(closed);
+        closed.Stop();
+        using var server = Listen();
+        List<Uri?> asked = [];
+        var transport = new HttpTransport(refused =>
+        {
+            asked.Add(refused);
+            return Task.FromResult(refused is null || !hasMoved ? refusing : AddressOf(server));
+        });
+
+        var sending = transport.Send(Login);
+        var accepting = server.AcceptTcpClientAsync(Cancel).AsTask();
+        if (await Task.WhenAny(accepting, sending) == accepting)
+        {
+            using var client = await accepting;
+            ReadRequest(client);
+            client.GetStream().Write("HTTP/1.1 200 OK\r\nContent-Length: 2\r\nConnection: close\r\n\r\n{}"u8);
+        }
+        var reply = await sending;
+
+        Assert.Equal(hasMoved ? (HttpState.Finished, 200) : (HttpState.Error, 0), (reply.State, reply.Status));
+        Assert.Equal([null, refusing], asked);
+    }
+
+    [Fact]
+    public async Task A_request_that_reached_its_server_is_not_sent_again_though_no_answer_came()
+    {
+        using var server = Listen();
+        List<Uri?> asked = [];
+        var transport = new HttpTransport(refused =>
+        {
+            asked.Add(refused);
+            return Task.FromResult(AddressOf(server));
+        });
+
+        var sending = transport.Send(Login);
+        using (var client = await server.AcceptTcpClientAsync(Cancel))
+            ReadRequest(client);
+        var reply = await sending;
+
+        Assert.Equal((HttpState.Error, 0), (reply.State, reply.Status));
+        Assert.Equal([null], asked);
+    }
+
+    private static CancellationToken Cancel => TestContext.Current.CancellationToken;
+
+    private static Uri AddressOf(TcpListener server) => new($"http://{server.LocalEndpoint}/");
+
+    private static void ReadRequest(TcpClient client)
+    {
+        var reader = new StreamReader(client.GetStream());
+        while (reader.ReadLine() is { Length: > 0 })
+        {
+        }
+    }
+
     private static TcpListener Listen()
     {
         var server = new TcpListener(IPAddress.Loopback, 0);
@@ -60,7 +122,7 @@ public class HttpTests
     }
 
     private static HttpTransport TransportTo(TcpListener server, TimeSpan timeout) =>
-        new(Task.FromResult(new Uri($"http://{server.LocalEndpoint}/"))) { Timeout = timeout };
+        new(Task.FromResult(AddressOf(server))) { Timeout = timeout };
 
     private static HttpReply Await(Stage stage, HttpExchange exchange)
     {

@@ -112,7 +112,7 @@ public class LevelEndTests
     [Fact]
     public void Board_that_cannot_be_shuffled_is_still_won_when_a_hammer_met_the_goals()
     {
-        using var play = Play.Start(new TestLevel("r r g r") { Goals = "BA.C1:1" });
+        using var play = Play.Start(new TestLevel("r r g r") { Goals = "BA.C1:1", Moves = 15 });
 
         play.Hammer(E_ItemsType.SINGLEHAMMER, 0, 0);
 

@@ -23,7 +23,7 @@ public class LevelLoadingTests
         using var assets = new AssetsCopy();
         assets.Replace("LevelDatas/2.json", file);
         var options = new HeadlessOptions { AssetsDir = assets.Dir };
-        using var play = Play.Start(new TestLevel("r r g r") { Goals = "BA.C1:3" }, options);
+        using var play = Play.Start(new TestLevel("r r g r") { Goals = "BA.C1:3", Moves = 15 }, options);
         var game = play.Swap(3, 0, 2, 0).Game;
         game.WaitFor<GameClearPopupWidget>(60).Hide();
         var requests = game.Network.Calls.Count;

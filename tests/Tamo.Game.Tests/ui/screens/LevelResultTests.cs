@@ -65,7 +65,7 @@ public sealed class LevelResultTests
         Assert.Contains("132", clear.Texts());
 
         game.Click("Next");
-        Global.GameMgr.LoadLevel(Visit.OneSwap.ToRecord());
+        Global.GameMgr.LoadLevel((Visit.OneSwap with { Moves = 5 }).ToRecord());
         game.Click("Start");
         game.RunUntil(() => game.Shown<GameStartPopupWidget>() is null);
         game.RunUntilTurn();

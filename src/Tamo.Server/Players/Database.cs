@@ -46,8 +46,16 @@ internal sealed class Database : IDisposable
 
     private readonly SqliteConnection _connection;
 
-    private Database(string source) =>
-        _connection = new(new SqliteConnectionStringBuilder { DataSource = source, Pooling = false }.ToString());
+    // Only the one game uses the file, so a lock that lasts is another program's, and waiting long for it helps nobody:
+    // the game's start would only take that much longer to say why it can't.
+    private const int BusySeconds = 2;
+
+    private Database(string source) => _connection = new(new SqliteConnectionStringBuilder
+    {
+        DataSource = source,
+        Pooling = false,
+        DefaultTimeout = BusySeconds,
+    }.ToString());
 
     /// <param name="path">The file, which is made when it is missing. Null opens a database in memory.</param>
     public static Database Open(string? path)

@@ -7,6 +7,9 @@ namespace Tamo.Platform;
 /// </summary>
 public sealed class ClipMask : Component
 {
+    /// <summary>Clips only the objects below it that ask for it, through a <see cref="ClipToMask"/>.</summary>
+    public bool OnlyWhereAsked { get; set; }
+
     private Bounds[] _areas = [];
     private Bounds[] _inWorld = [];
     private Matrix3x2 _placedWith;
@@ -38,6 +41,9 @@ public sealed class ClipMask : Component
             (_placedWith, _isPlaced) = (state.Transform, true);
         }
 
-        state.Mask = this;
+        if (OnlyWhereAsked)
+            state.OfferedMask = this;
+        else
+            state.Mask = this;
     }
 }

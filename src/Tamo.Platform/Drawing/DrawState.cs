@@ -23,4 +23,7 @@ public struct DrawState
 
     /// <summary>Clips within <see cref="Clip"/>.</summary>
     public ClipMask? Mask;
+
+    /// <summary>A mask that clips only what asks for it.</summary>
+    public ClipMask? OfferedMask;
 }

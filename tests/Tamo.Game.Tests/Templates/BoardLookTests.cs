@@ -88,6 +88,17 @@ public sealed class BoardLookTests
         static Bounds Clip(DrawItem item) => item.Clip;
     }
 
+    [Fact]
+    public void A_block_at_rest_on_the_edge_is_not_clipped_so_that_its_swell_may_reach_past_the_fence()
+    {
+        using var play = Play.Start(new TestLevel("g y r / r b r / y p y") { Goals = "BA.C1:9", SpareMove = true });
+        var corner = play[2, 2].GetWorldPosition().XY();
+        play[2, 2].block!.Scale = 1.5f;
+        var drawn = Drawn().Where(item => Vector2.Distance(item.Transform.Translation, corner) < 1).ToList();
+        Assert.NotEmpty(drawn);
+        Assert.All(drawn, item => Assert.Equal(Bounds.Everything, item.Clip));
+    }
+
     private static List<DrawItem> Drawn()
     {
         var drawing = new DrawList();

@@ -6,9 +6,9 @@ public class RandomPlayTests
 {
     private const int MostTurns = 25;
 
-    /// <summary>Set TAMO_RANDOM_PLAY_SEEDS for a longer hunt.</summary>
+    /// <summary>Set RANDOM_PLAY_SEEDS for a longer hunt.</summary>
     public static TheoryData<int> Seeds => [.. Enumerable.Range(
-        1, int.TryParse(Environment.GetEnvironmentVariable("TAMO_RANDOM_PLAY_SEEDS"), out var count) ? count : 30)];
+        1, int.TryParse(Environment.GetEnvironmentVariable("RANDOM_PLAY_SEEDS"), out var count) ? count : 30)];
 
     [Theory]
     [MemberData(nameof(Seeds))]

@@ -36,13 +36,13 @@ public sealed class GameBoardDisplayManager : Singleton<GameBoardDisplayManager>
     public void AddOuterEffect(SceneObject obj) => Add(obj, E_DPLAYER.OUTEREFFECT);
 
     /// <summary>
-    /// Blocks and their layers show only within these areas of the board's space, so that a block coming in from beyond
+    /// Blocks that ask for it show only within these areas of the board's space, so that a block coming in from beyond
     /// the board's edge appears from behind it. Effects, above the blocks or below them, are not clipped.
     /// </summary>
     public void ClipBlocksTo(IReadOnlyList<Bounds> areas)
     {
         if (_displayLayers[(int)E_DPLAYER.BLOCK] is { } layer)
-            (layer.Get<ClipMask>() ?? layer.Add(new ClipMask())).Areas = areas;
+            (layer.Get<ClipMask>() ?? layer.Add(new ClipMask { OnlyWhereAsked = true })).Areas = areas;
     }
 
     public void RemoveTileObject(SceneObject obj) => obj.SetParent(null);

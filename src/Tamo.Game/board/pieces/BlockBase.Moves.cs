@@ -18,6 +18,8 @@ public abstract partial class BlockBase
     private bool _bPlayingAlpha;
     private bool _bPlayingScale;
     private Vector2 _v2PlayingAlphaOriginPos;
+    private SceneObject? _clippedSkin;
+    private ClipToMask? _clipToBoard;
 
     public Vector2 Position => new(x, y);
 
@@ -97,6 +99,7 @@ public abstract partial class BlockBase
         if (boardcell is not null)
             _v2MovingVector = (boardcell.DisplayPosition - Position).Normalized();
         _enumMovingState = E_BlockMovingState.DROPPING;
+        ClipWhileEntering();
     }
 
     public void SetBounceMState()
@@ -142,6 +145,7 @@ public abstract partial class BlockBase
             _v2PlayingAlphaOriginPos = Position;
         (Alpha, Scale) = (initalpha_, initscale_);
         (_bPlayingAlphaScale, _bPlayingAlpha, _bPlayingScale) = (true, initalpha_ != 1, initscale_ != 1);
+        ClipWhileEntering();
     }
 
     public void StopAlphaScale()
@@ -158,7 +162,19 @@ public abstract partial class BlockBase
         if (_bPlayingAlphaScale && boardcell is not null)
             UpdateAlphaScale(boardcell.DisplayPosition);
         UpdateMovingState(delta);
+        ClipWhileEntering();
         boardcell?.recordPreviousBlockSpeed(_fMovingSpeed);
+    }
+
+    // A block that falls or comes onto the board is hidden beyond the board's cells, so that it slides in from behind the
+    // edge. One at rest is not, so that its swell, shake or sparks may reach past the fence.
+    private void ClipWhileEntering()
+    {
+        if (_goSkin is not { } skin)
+            return;
+        if (_clippedSkin != skin)
+            (_clippedSkin, _clipToBoard) = (skin, skin.Get<ClipToMask>() ?? skin.Add(new ClipToMask()));
+        _clipToBoard!.IsOn = _enumMovingState == E_BlockMovingState.DROPPING || _bPlayingAlphaScale;
     }
 
     private void UpdateMovingState(float delta)

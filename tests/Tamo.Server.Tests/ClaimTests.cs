@@ -16,7 +16,8 @@ public sealed class ClaimTests : IDisposable
         Directory.Delete(_folder, recursive: true);
     }
 
-    // Level 1 has 15 moves and level 5 has 26; a clear brings 10 jewels of its own, jewels buy 5 moves and a video 3.
+    // Level 1 has 15 moves and level 5 has 26; a clear brings 10 jewels of its own, jewels buy 5 moves and a video 3,
+    // of which the game offers four in a level.
     [Theory]
     [InlineData(1, "start", "25", 200)]
     [InlineData(1, "start", "26", 400)]
@@ -26,6 +27,8 @@ public sealed class ClaimTests : IDisposable
     [InlineData(1, "start jewels", "31", 400)]
     [InlineData(1, "start jewels video video", "36", 200)]
     [InlineData(1, "start jewels video video", "37", 400)]
+    [InlineData(1, "start video video video video", "37", 200)]
+    [InlineData(1, "start video video video video video", "38", 400)]
     [InlineData(1, "jewels video start", "26", 400)]
     [InlineData(1, "start jewels start", "26", 400)]
     [InlineData(1, "start", "4294967295", 400)]

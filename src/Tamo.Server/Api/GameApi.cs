@@ -11,6 +11,9 @@ internal sealed class GameApi(Catalog catalog, PlayerStore players, ReceiptCheck
     private const int ClearJewels = 10;
     private const int VideoMoves = 3;
 
+    // The game offers a video for moves three times when the moves run out, and once more in the level's bubble.
+    private const int MostVideoMovesInAnAttempt = 4 * VideoMoves;
+
     public LoginReply Login(LoginRequest request)
     {
         if (string.IsNullOrWhiteSpace(request.DeviceId) || request.DeviceId.Length > MaxDeviceIdLength)
@@ -115,10 +118,16 @@ internal sealed class GameApi(Catalog catalog, PlayerStore players, ReceiptCheck
         return player;
     }
 
+    /// <summary>Videos beyond those that the game offers are answered, but raise no clear's worth.</summary>
     private Reward[] AddVideoMoves(Player player)
     {
-        player.AddMoves(VideoMoves);
-        players.Save(player);
+        if (player.Attempt == Attempt.Open && player.VideoMoves + VideoMoves <= MostVideoMovesInAnAttempt)
+        {
+            player.AddMoves(VideoMoves);
+            player.VideoMoves += VideoMoves;
+            players.Save(player);
+        }
+
         return [];
     }
 

@@ -21,7 +21,8 @@ internal sealed class Database : IDisposable
             clear_doubled INTEGER,
             gift_level    INTEGER NOT NULL DEFAULT 1,
             doubled_level INTEGER NOT NULL DEFAULT 1,
-            bought_moves  INTEGER NOT NULL DEFAULT 0
+            bought_moves  INTEGER NOT NULL DEFAULT 0,
+            video_moves   INTEGER NOT NULL DEFAULT 0
         ) STRICT;
 
         CREATE TABLE IF NOT EXISTS items (
@@ -73,8 +74,14 @@ internal sealed class Database : IDisposable
             database.Execute(Schema);
 
             // The databases of earlier versions lack the count of moves bought.
-            if (database.Query("SELECT 1 FROM pragma_table_info('players') WHERE name = 'bought_moves'", _ => 1) is [])
-                database.Execute("ALTER TABLE players ADD COLUMN bought_moves INTEGER NOT NULL DEFAULT 0");
+            foreach (var column in (string[])["bought_moves", "video_moves"])
+            {
+                if (database.Query("SELECT 1 FROM pragma_table_info('players') WHERE name = $1", _ => 1, column) is [])
+                    database.Execute($"ALTER TABLE players ADD COLUMN {column} INTEGER NOT NULL DEFAULT 0");
+            }
+
+            // Another program that holds the file would fail the first request that writes, far from any word of why.
+            database.Execute("BEGIN IMMEDIATE; ROLLBACK;");
 
             // A device id is all that a login takes.
             if (path is not null && !OperatingSystem.IsWindows())

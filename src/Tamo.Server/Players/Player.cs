@@ -20,6 +20,9 @@ internal sealed class Player
     /// <summary>The moves that jewels and videos have added to the open attempt.</summary>
     public required int BoughtMoves { get; set; }
 
+    /// <summary>The part of <see cref="BoughtMoves"/> that videos gave.</summary>
+    public required int VideoMoves { get; set; }
+
     public Dictionary<int, int> Items { get; } = [];
 
     public void Grant(params ReadOnlySpan<Reward> rewards)
@@ -56,7 +59,7 @@ internal sealed class Player
     public void StartLevel()
     {
         Attempt = Attempt.Open;
-        BoughtMoves = 0;
+        (BoughtMoves, VideoMoves) = (0, 0);
     }
 
     /// <summary>Counts towards what the open attempt's clear may earn; moves bought with no level open are of no use.</summary>

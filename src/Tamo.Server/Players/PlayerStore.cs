@@ -43,12 +43,12 @@ internal sealed class PlayerStore(Database database, TimeProvider clock)
             UPDATE players
             SET updated = $2, level = $3, jewels = $4, spent_cents = $5, attempt = $6,
                 clear_level = $7, clear_jewels = $8, clear_doubled = $9, gift_level = $10, doubled_level = $11,
-                bought_moves = $12
+                bought_moves = $12, video_moves = $13
             WHERE id = $1
             """,
             player.Id, player.Updated, player.Level, player.Jewels, player.SpentCents, (int)player.Attempt,
             player.LastClear?.Level, player.LastClear?.Jewels, player.LastClear?.Doubled,
-            player.LastGiftLevel, player.LastDoubledLevel, player.BoughtMoves);
+            player.LastGiftLevel, player.LastDoubledLevel, player.BoughtMoves, player.VideoMoves);
 
         foreach (var (item, count) in player.Items)
             database.Execute("REPLACE INTO items (player_id, item_id, count) VALUES ($1, $2, $3)", player.Id, item, count);
@@ -100,6 +100,7 @@ internal sealed class PlayerStore(Database database, TimeProvider clock)
             LastGiftLevel = Number("gift_level"),
             LastDoubledLevel = Number("doubled_level"),
             BoughtMoves = Number("bought_moves"),
+            VideoMoves = Number("video_moves"),
         };
     }
 

@@ -13,9 +13,10 @@ public sealed class KilledGameTests : IDisposable
     public void Dispose() => _folder.Delete(recursive: true);
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_level_cleared_while_the_game_was_killed_counts_once_at_the_next_start(bool reachedServer)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_level_cleared_while_the_game_was_killed_counts_once_at_the_next_start(bool reachedServer, bool newKey)
     {
         var killed = Visit.Lobby(options: Options);
         killed.OpenStartPopup(Visit.OneSwap with { Moves = 5 });
@@ -26,7 +27,12 @@ public sealed class KilledGameTests : IDisposable
         killed.MakeTheSwap();
         killed.RunUntil(() => killed.Network.CountOf("game/end") == 1, withinSeconds: 120);
 
+        // The saves that a new key can't read are set aside, but the clear is kept.
+        if (newKey)
+            File.Delete(Path.Combine(_folder.FullName, "save.key"));
         using var game = new HeadlessGame(Options);
+        if (newKey)
+            game.Click(game.WaitFor<SystemPopupWidget>().Object.GetAllInChildren<Button>()[0]);
         game.WaitFor<LobbyWidget>();
         Assert.Equal((3u, 314u), (Player.Level, Player.Jewels));
     }
@@ -90,6 +96,26 @@ public sealed class KilledGameTests : IDisposable
             game.WaitFor<GameClearPopupWidget>(withinSeconds: 120);
         },
     };
+
+    [Theory]
+    [InlineData(false, 2u, 300u)]
+    [InlineData(true, 5u, 200u)]
+    public void A_refill_paid_for_just_before_the_game_was_killed_gives_its_lives_once_on_the_next_start(
+        bool reachedServer, uint lives, uint jewels)
+    {
+        var killed = Visit.Lobby(options: Options);
+        OpenLivesWithTwoLeft(killed);
+        StallAt(killed, "users/use-jewel", reachedServer);
+        killed.Click("Refill");
+        killed.RunUntil(() => killed.Network.CountOf("users/use-jewel") == 1);
+
+        using var game = new HeadlessGame(Options);
+        game.WaitFor<LobbyWidget>();
+        Assert.Equal((lives, jewels), (Player.Lives.LifeCount, Player.Jewels));
+
+        game.RestartToLobby();
+        Assert.Equal((lives, jewels), (Player.Lives.LifeCount, Player.Jewels));
+    }
 
     private static void OpenLivesWithTwoLeft(HeadlessGame game)
     {

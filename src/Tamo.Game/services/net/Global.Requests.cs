@@ -48,8 +48,12 @@ public partial class Global
         Request<UseItemResponseProtocol>(protocol, result, isShowLoading: false);
     }
 
+    /// <summary>A refill of lives is kept on the device until the server has answered it.</summary>
     public static void RequestUseJewel(uint itemID, OnNetResultDelegate? result)
     {
+        if (itemID == JewelSpending.LivesGoodsId)
+            UnsettledRefill.Keep(UserMgr.User.id, UserMgr.User.jewel, (uint)JewelSpending.FindGoods(JewelSpending.LivesGoodsId).jewelPrice);
+
         var protocol = new UseJewelRequestProtocol();
         protocol.ItemID(itemID);
         Request<UseJewelResponseProtocol>(protocol, result);

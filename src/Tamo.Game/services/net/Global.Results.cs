@@ -98,8 +98,12 @@ public partial class Global
     private static void OnUseItemResult(eStatusCode statusCode, UseItemResponseProtocol res, OnNetResultDelegate? result) =>
         OnItemsChanged(statusCode, res.userItems, res.me, result);
 
-    private static void OnUseJewelResult(eStatusCode statusCode, UseJewelResponseProtocol res, OnNetResultDelegate? result) =>
+    private static void OnUseJewelResult(eStatusCode statusCode, UseJewelResponseProtocol res, OnNetResultDelegate? result)
+    {
+        if (NetMgr.CurrentProtocol is UseJewelRequestProtocol { itemId: JewelSpending.LivesGoodsId } && (int)statusCode < (int)eStatusCode.Fail_500)
+            UnsettledRefill.Forget();
         OnItemsChanged(statusCode, res.userItems, res.me, result);
+    }
 
     private static void OnAdsRewardResult(eStatusCode statusCode, AdsRewardResponseProtocol res, OnNetResultDelegate? result)
     {

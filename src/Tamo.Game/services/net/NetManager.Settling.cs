@@ -44,6 +44,7 @@ public sealed partial class NetManager
             }
 
             _inDoubt = null;
+            RequestEffect.Settled(doubt.Sent);
             if (RequestEffect.WasCarriedOut(doubt.Sent, doubt.Before, read.Snapshot) == true)
             {
                 if (doubt.Identity == identity)
@@ -73,6 +74,7 @@ public sealed partial class NetManager
             yield break;
         }
 
+        RequestEffect.Settled(request.ReqProtocol);
         if (RequestEffect.WasCarriedOut(request.ReqProtocol, before, now.Snapshot) == true)
         {
             Log($"{request.Uri} was carried out, though its answer was lost; answered from the record");

@@ -128,7 +128,11 @@ public sealed class UserManager : GlobalManagerBase<UserManagerSetting>
         if (stored.Count == 0 || stored.Exists(UserBase.IsReadable))
             return;
 
+        // A clear still to be reported isn't enciphered, and goes on with the fresh records.
+        var clear = App.Preferences.Get(UnreportedClear.PreferenceKey);
         var kept = App.Preferences.SetAside();
+        if (clear.Length > 0)
+            App.Preferences.Set(UnreportedClear.PreferenceKey, clear);
         Platform.Log.Warning(kept is null
             ? "The saved game can't be read with this save key, so it starts afresh."
             : $"The saved game can't be read with this save key, so it starts afresh. The old saves are kept as {kept}.");

@@ -53,6 +53,13 @@ public static class RequestEffect
             Global.UserMgr.Lives.ChargeLifeByPurchase();
     }
 
+    /// <summary>The record has told whether the request was carried out, so nothing of it need wait for the next start.</summary>
+    public static void Settled(IReqProtocol sent)
+    {
+        if (sent is UseJewelRequestProtocol { itemId: JewelSpending.LivesGoodsId })
+            UnsettledRefill.Forget();
+    }
+
     /// <summary>Login and contents change nothing, so they are simply asked again.</summary>
     public static bool OnlyReads(IReqProtocol sent) => sent is LoginRequestProtocol or UserContentsRequestProtocol;
 

@@ -3,10 +3,11 @@ namespace Tamo.Manager;
 /// <summary>
 /// A cleared level that the server hasn't yet confirmed. It is saved before the clear is reported, and forgotten once the
 /// server has answered it, so a clear is never lost to a lost answer or a killed game, and never reported twice.
+/// It is kept as plain text, so that a change of the save key doesn't lose it; the server bounds what a clear may claim.
 /// </summary>
 public sealed record UnreportedClear
 {
-    private const string PreferenceKey = "UNREPORTED_CLEAR";
+    public const string PreferenceKey = "UNREPORTED_CLEAR";
 
     /// <summary>The player's server id, so that another player's record is never credited with it.</summary>
     public uint userId;
@@ -19,7 +20,7 @@ public sealed record UnreportedClear
     /// <summary>The clear that is waiting, if any.</summary>
     public static UnreportedClear? Find()
     {
-        if (SecurityAsist.DecryptString(App.Preferences.Get(PreferenceKey)) is not { Length: > 0 } json)
+        if (App.Preferences.Get(PreferenceKey) is not { Length: > 0 } json)
             return null;
         try
         {
@@ -31,8 +32,8 @@ public sealed record UnreportedClear
         }
     }
 
-    public static void Keep(uint userId, uint level, uint earnJewel) => Store(SecurityAsist.EncryptString(
-        Json.Write(new UnreportedClear { userId = userId, level = level, earnJewel = earnJewel })));
+    public static void Keep(uint userId, uint level, uint earnJewel) =>
+        Store(Json.Write(new UnreportedClear { userId = userId, level = level, earnJewel = earnJewel }));
 
     public static void Forget() => Store("");
 

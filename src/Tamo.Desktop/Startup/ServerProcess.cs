@@ -255,7 +255,38 @@ internal sealed class ServerProcess : IDisposable
 
             _restartTimes.Enqueue(now);
             _warn($"The game server stopped with exit code {ended.ExitCode}; it is started again on the same data folder.");
-            _address = Task.Run(Launch);
+            _address = Task.Run(Relaunch);
+        }
+    }
+
+    // A server started again may end again before it is ready; that counts as one more end, within the same limit.
+    private async Task<Uri> Relaunch()
+    {
+        while (true)
+        {
+            try
+            {
+                return await Launch();
+            }
+            catch (ServerStartException failure) when (MayStartAgain(failure))
+            {
+            }
+        }
+    }
+
+    private bool MayStartAgain(ServerStartException failure)
+    {
+        lock (_gate)
+        {
+            var now = DateTime.UtcNow;
+            while (_restartTimes.TryPeek(out var restart) && now - restart > RestartWindow)
+                _restartTimes.Dequeue();
+            if (_disposed || _restartTimes.Count == MostRestarts)
+                return false;
+
+            _restartTimes.Enqueue(now);
+            _warn($"The game server stopped again as it started ({failure.Message}); it is started once more.");
+            return true;
         }
     }
 

@@ -99,6 +99,26 @@ public class ServerProcessTests
     }
 
     [Fact]
+    public async Task A_server_killed_again_while_it_is_started_again_is_started_once_more()
+    {
+        using var folder = new TempFolder();
+        ConcurrentQueue<string> log = [];
+        using var server = ServerProcess.Start(AssetsDir, folder.Path, storePublicKey: null, log.Enqueue);
+        var first = (await server.Address, server.ProcessId!.Value);
+
+        await Kill(first.Item2);
+        int? second;
+        while ((second = server.ProcessId) is null || second == first.Item2)
+            await Task.Delay(1, Cancel);
+        await Kill(second.Value);
+
+        var http = new HttpTransport(server.Locate) { Timeout = TimeSpan.FromSeconds(30) };
+        var login = await http.Send(Call("POST", "users/login", """{"deviceId":"a"}""", ""));
+        Assert.Equal((HttpState.Finished, 200), (login.State, login.Status));
+        Assert.InRange(log.Count, 2, ServerProcess.MostRestarts);
+    }
+
+    [Fact]
     public async Task A_damaged_database_is_named_to_the_game_and_left_alone()
     {
         using var folder = new TempFolder();

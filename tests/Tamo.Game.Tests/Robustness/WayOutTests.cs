@@ -41,8 +41,8 @@ public sealed class WayOutTests
     {
         using var game = Visit.Lobby(4, new HeadlessOptions { Server = server });
         game.Click("Play");
-        var popup = game.WaitFor<GameStartPopupWidget>();
-        game.Click(popup._boosterButtonContainer.GetAllInChildren<BoosterButton>()[0]._boosterButton.Button!);
+        EquipTheFirstBooster(game);
+        var popup = game.Shown<GameStartPopupWidget>()!;
         FailAlways(game, "game/start", failure);
         game.Click("Start");
 

@@ -18,28 +18,10 @@ public sealed record UnreportedClear
     public uint earnJewel;
 
     /// <summary>The clear that is waiting, if any.</summary>
-    public static UnreportedClear? Find()
-    {
-        if (App.Preferences.Get(PreferenceKey) is not { Length: > 0 } json)
-            return null;
-        try
-        {
-            return Json.Read<UnreportedClear>(json);
-        }
-        catch (System.Text.Json.JsonException)
-        {
-            return null;
-        }
-    }
+    public static UnreportedClear? Find() => KeptRecord.Find<UnreportedClear>(PreferenceKey);
 
     public static void Keep(uint userId, uint level, uint earnJewel) =>
-        Store(Json.Write(new UnreportedClear { userId = userId, level = level, earnJewel = earnJewel }));
+        KeptRecord.Keep(PreferenceKey, new UnreportedClear { userId = userId, level = level, earnJewel = earnJewel });
 
-    public static void Forget() => Store("");
-
-    private static void Store(string text)
-    {
-        App.Preferences.Set(PreferenceKey, text);
-        App.Preferences.Save();
-    }
+    public static void Forget() => KeptRecord.Forget(PreferenceKey);
 }

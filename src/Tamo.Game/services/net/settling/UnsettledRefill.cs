@@ -16,18 +16,14 @@ public sealed record UnsettledRefill
     public uint price;
 
     public static void Keep(uint userId, uint jewels, uint price) =>
-        Store(Json.Write(new UnsettledRefill { userId = userId, jewels = jewels, price = price }));
+        KeptRecord.Keep(PreferenceKey, new UnsettledRefill { userId = userId, jewels = jewels, price = price });
 
-    public static void Forget()
-    {
-        if (App.Preferences.Get(PreferenceKey).Length > 0)
-            Store("");
-    }
+    public static void Forget() => KeptRecord.Forget(PreferenceKey);
 
     /// <summary>Gives the lives of a refill that the server's record, as the login gave it, shows paid for.</summary>
     public static void Settle(UserData me)
     {
-        if (Find() is not { } refill)
+        if (KeptRecord.Find<UnsettledRefill>(PreferenceKey) is not { } refill)
             return;
         if (refill.userId == me.id && (long)me.jewel + refill.price <= refill.jewels)
         {
@@ -36,25 +32,5 @@ public sealed record UnsettledRefill
         }
 
         Forget();
-    }
-
-    private static UnsettledRefill? Find()
-    {
-        if (App.Preferences.Get(PreferenceKey) is not { Length: > 0 } json)
-            return null;
-        try
-        {
-            return Json.Read<UnsettledRefill>(json);
-        }
-        catch (System.Text.Json.JsonException)
-        {
-            return null;
-        }
-    }
-
-    private static void Store(string text)
-    {
-        App.Preferences.Set(PreferenceKey, text);
-        App.Preferences.Save();
     }
 }

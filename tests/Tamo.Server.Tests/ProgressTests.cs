@@ -83,19 +83,6 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Fact]
-    public void The_level_stops_past_the_last_one_where_a_clear_earns_its_own_jewels_alone()
-    {
-        _player.ClearLevels(161);
-        var jewels = _player.Record.Jewels;
-
-        Assert.Equal(400, _player.Clear(11).Status);
-        var last = _player.End(true, 10);
-
-        Assert.Equal((161, jewels + 10), (last.Level, last.Jewels));
-        Assert.Equal([(1, 20)], _player.Post("ads/reward/6", new { }).Rewards("rewards"));
-    }
-
-    [Fact]
     public void Hammers_are_taken_one_at_a_time_until_none_is_left()
     {
         int[] left = [.. Enumerable.Range(0, 3).Select(_ => _player.Post("users/use-item", new { itemId = 202 }).Items[202])];

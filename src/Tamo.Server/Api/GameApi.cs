@@ -7,12 +7,14 @@ internal sealed class GameApi(Catalog catalog, PlayerStore players, ReceiptCheck
     private const int StartingJewels = 300;
     private const int StartingItems = 3;
 
-    // As the game counts them: a clear pays the moves left and these jewels, and a video gives at most these moves.
+    // As the game counts them: a clear pays the moves left and these jewels. A level offers one video for moves in its
+    // bubble while moves are left, and up to three more when they have run out, each worth fewer moves. The server can't
+    // tell the two offers apart, so it takes the first video of an attempt to be the bubble's, which is worth the most.
     private const int ClearJewels = 10;
-    private const int VideoMoves = 3;
-
-    // The game offers a video for moves three times when the moves run out, and once more in the level's bubble.
-    private const int MostVideoMovesInAnAttempt = 4 * VideoMoves;
+    private const int BubbleVideoMoves = 3;
+    private const int ContinueVideoMoves = 2;
+    private const int MostContinueVideos = 3;
+    private const int MostVideoMovesInAnAttempt = BubbleVideoMoves + MostContinueVideos * ContinueVideoMoves;
 
     public LoginReply Login(LoginRequest request)
     {
@@ -25,9 +27,13 @@ internal sealed class GameApi(Catalog catalog, PlayerStore players, ReceiptCheck
 
     public ContentsReply Contents(Player player) => new(BonusOf(player), ItemsOf(player));
 
-    /// <summary>Refuses nothing, because all that the player can do about a refusal is to send it again.</summary>
+    /// <summary>
+    /// Refuses nothing but a level past the last, which the game doesn't offer: all that the player could do about
+    /// any other refusal is to send it again.
+    /// </summary>
     public ItemsReply StartLevel(Player player, GameStartRequest request)
     {
+        RefuseIfPastTheLast(player);
         foreach (var booster in catalog.Boosters.Where(booster => request.ItemIds?.Contains((uint)booster) == true))
             player.TryTakeItem(booster);
 
@@ -38,6 +44,7 @@ internal sealed class GameApi(Catalog catalog, PlayerStore players, ReceiptCheck
     /// <summary>
     /// Only the first report ends a level; a repeat gets the same answer. A clear can earn no more than the level's
     /// moves, the moves bought for it and the clear's own jewels, which is what the game pays for a clear at once.
+    /// Nothing past the last level clears.
     /// </summary>
     public GameEndReply EndLevel(Player player, GameEndRequest request)
     {
@@ -46,6 +53,9 @@ internal sealed class GameApi(Catalog catalog, PlayerStore players, ReceiptCheck
 
         if (player.Attempt == Attempt.Open)
         {
+            if (request.IsSuccess)
+                RefuseIfPastTheLast(player);
+
             var most = Math.Min((long)catalog.MovesOf(player.Level) + player.BoughtMoves + ClearJewels, int.MaxValue);
             if (request.IsSuccess && request.EarnJewel > most)
                 throw new Refusal($"A clear of level {player.Level} earns at most {most} jewels.");
@@ -121,10 +131,11 @@ internal sealed class GameApi(Catalog catalog, PlayerStore players, ReceiptCheck
     /// <summary>Videos beyond those that the game offers are answered, but raise no clear's worth.</summary>
     private Reward[] AddVideoMoves(Player player)
     {
-        if (player.Attempt == Attempt.Open && player.VideoMoves + VideoMoves <= MostVideoMovesInAnAttempt)
+        var moves = player.VideoMoves == 0 ? BubbleVideoMoves : ContinueVideoMoves;
+        if (player.Attempt == Attempt.Open && player.VideoMoves + moves <= MostVideoMovesInAnAttempt)
         {
-            player.AddMoves(VideoMoves);
-            player.VideoMoves += VideoMoves;
+            player.AddMoves(moves);
+            player.VideoMoves += moves;
             players.Save(player);
         }
 
@@ -144,6 +155,12 @@ internal sealed class GameApi(Catalog catalog, PlayerStore players, ReceiptCheck
         }
 
         return Reward.Total([.. earned, .. earned]);
+    }
+
+    private static void RefuseIfPastTheLast(Player player)
+    {
+        if (player.Level > Player.LastLevel)
+            throw new Refusal($"There is no level after level {Player.LastLevel}.");
     }
 
     private ItemsReply SaveItems(Player player)

@@ -3,8 +3,8 @@ namespace Tamo.Server;
 /// <summary>A player's record. A change that would take a count past <see cref="int.MaxValue"/> is refused.</summary>
 internal sealed class Player
 {
-    /// <summary>Where a player stands who has cleared every level.</summary>
-    public const int FinalLevel = 161;
+    /// <summary>The last level that the game offers. A player who has cleared it stands at the next, where nothing is played.</summary>
+    public const int LastLevel = 160;
 
     public required long Id { get; init; }
     public required string Created { get; init; }
@@ -77,7 +77,7 @@ internal sealed class Player
 
         LastClear = new(Level, jewels, Doubled: false);
         Attempt = Attempt.Cleared;
-        Level = Math.Min(Level + 1, FinalLevel);
+        Level++;
     }
 
     private static int Add(int count, int more) =>

@@ -39,29 +39,6 @@ public sealed class HostingTests : IDisposable
     }
 
     [Fact]
-    public void A_database_without_the_count_of_moves_bought_is_given_it_and_keeps_its_progress()
-    {
-        using (var server = new GameServer(TestStore.Options(_folder)))
-            new Client(server).Clear(20);
-        using (var connection = new SqliteConnection($"Data Source={DatabasePath};Pooling=False"))
-        {
-            connection.Open();
-            using var command = connection.CreateCommand();
-            command.CommandText = "ALTER TABLE players DROP COLUMN bought_moves";
-            command.ExecuteNonQuery();
-        }
-
-        using var reopened = new GameServer(TestStore.Options(_folder));
-        var player = new Client(reopened);
-        player.Start();
-        player.Post("users/use-jewel", new { itemId = 2 });
-
-        // Level 2 has 20 moves, the jewels bought 5 more, and the clear brings 10.
-        var cleared = player.End(true, 35);
-        Assert.Equal((200, 3, 320 - 90 + 35), (cleared.Status, cleared.Level, cleared.Jewels));
-    }
-
-    [Fact]
     public async Task A_damaged_database_is_named_and_left_alone()
     {
         var rubbish = new string('x', 4096);

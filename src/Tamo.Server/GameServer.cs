@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Microsoft.Data.Sqlite;
 
 namespace Tamo.Server;
 
@@ -13,7 +14,14 @@ public sealed class GameServer : IDisposable
     public const string DatabaseFile = "server.db";
     public const string RequestKeyHeader = "Idempotency-Key";
 
+    /// <summary>The status of a request that failed because the disk is full, whose plain-text body says so.</summary>
+    public const int DiskFullStatus = 507;
+    public const string DiskFullText = "The disk is full.";
+
     private const string BearerPrefix = "Bearer ";
+
+    // SQLite's own code for a write that found no room, whether on the disk or within the file's set size.
+    private const int SqliteFull = 13;
     private const string AdsRewardPrefix = "ads/reward/";
 
     private readonly Lock _gate = new();
@@ -21,6 +29,7 @@ public sealed class GameServer : IDisposable
     private readonly Database _database;
     private readonly PlayerStore _players;
     private readonly GameApi _api;
+    private bool _diskFull;
 
     /// <exception cref="ServerStartException">The data tables or the database can't be read.</exception>
     public GameServer(ServerOptions options)
@@ -46,9 +55,19 @@ public sealed class GameServer : IDisposable
             try
             {
                 using var transaction = _database.BeginTransaction();
+                var changes = _database.Changes;
                 var answer = Answer(method, path.TrimStart('/'), authorization, body, requestKey);
                 transaction.Commit();
+                _diskFull &= _database.Changes == changes;
                 return answer;
+            }
+            catch (SqliteException full) when (full.SqliteErrorCode == SqliteFull)
+            {
+                // Every write fails alike until one finds room again, and one line says as much as a thousand.
+                if (!_diskFull)
+                    _reportError($"The game server can't save on {path}, and won't say so again until it can: {full.Message}");
+                _diskFull = true;
+                return ServerAnswer.Text(DiskFullStatus, DiskFullText);
             }
             catch (Refusal refusal)
             {
@@ -71,6 +90,13 @@ public sealed class GameServer : IDisposable
     {
         lock (_gate)
             return [.. _players.All().Select(player => (player.Level, player.Jewels, player.Items))];
+    }
+
+    /// <summary>Leaves the database room for only so many more pages, as a disk that is nearly full would.</summary>
+    internal void LimitGrowth(int pages)
+    {
+        lock (_gate)
+            _database.LimitGrowth(pages);
     }
 
     public void Dispose()

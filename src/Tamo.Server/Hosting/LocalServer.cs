@@ -83,7 +83,7 @@ public sealed class LocalServer : IDisposable
         }
 
         response.StatusCode = answer.Status;
-        response.ContentType = "application/json";
+        response.ContentType = answer.ContentType;
         response.ContentLength = answer.Body.Length;
         await response.Body.WriteAsync(answer.Body);
     }

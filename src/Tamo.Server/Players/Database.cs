@@ -79,6 +79,7 @@ internal sealed class Database : IDisposable
     public static Database Open(string? path)
     {
         var database = new Database(path ?? ":memory:");
+        var isNew = path is not null && !File.Exists(path);
         try
         {
             if (Path.GetDirectoryName(path) is { Length: > 0 } folder)
@@ -103,12 +104,26 @@ internal sealed class Database : IDisposable
         catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException)
         {
             database.Dispose();
+
+            // A file that this start made, and could write nothing to (on a full disk, say), is no one's progress.
+            if (isNew && new FileInfo(path!) is { Exists: true, Length: 0 } made)
+                made.Delete();
             throw new ServerStartException(
                 $"The saved progress in {path} can't be opened and was left as it is. {failure.Message}", failure);
         }
     }
 
     public SqliteTransaction BeginTransaction() => _connection.BeginTransaction();
+
+    /// <summary>How many rows have been written since the file was opened.</summary>
+    public long Changes => Query("SELECT total_changes()", row => row.GetInt64(0)).Single();
+
+    /// <summary>Lets the file grow by no more than this many pages, as a disk with that much room would.</summary>
+    internal void LimitGrowth(int pages)
+    {
+        var size = Query("PRAGMA page_count", row => row.GetInt64(0)).Single();
+        Execute($"PRAGMA max_page_count = {size + pages}");
+    }
 
     /// <returns>The number of rows changed.</returns>
     public int Execute(string sql, params ReadOnlySpan<object?> values)

@@ -125,17 +125,22 @@ public sealed partial class HeadlessGame : IDisposable
     {
         if (_options.Server == ServerKind.Plain)
         {
-            if (_options.UsesSockets)
-                throw new ArgumentException("The plain server is reached without sockets only.", nameof(_options));
-
             var plain = new PlainServer(_options.AssetsDir, () => UtcNow);
+            var records = () => plain.Players.Select(player => player.ToRecord());
+            if (_options.UsesSockets)
+            {
+                var host = PlainHost.Start(plain);
+                var overHttp = new HttpTransport(Task.FromResult(host.Address)) { Timeout = TimeSpan.FromMinutes(1) };
+                return (host, new ScriptedNetwork(call => overHttp.Send(call).GetAwaiter().GetResult()) { PlainHost = host }, records);
+            }
+
             var network = new ScriptedNetwork(call =>
             {
                 var (status, text) = plain.Handle(
                     call.Method, call.Url, call.Headers.GetValueOrDefault("Authorization"), call.Body);
                 return new HttpReply(HttpState.Finished, status, text);
             });
-            return (null, network, () => plain.Players.Select(player => player.ToRecord()));
+            return (null, network, records);
         }
 
         var options = new ServerOptions(_options.AssetsDir, _options.DataDir, () => StandIns.StorePublicKey);

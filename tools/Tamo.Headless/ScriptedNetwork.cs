@@ -6,6 +6,9 @@ public sealed class ScriptedNetwork(Func<HttpCall, HttpReply> server) : IHttpTra
     public Reachability Reachability { get; set; } = Reachability.ViaLocalAreaNetwork;
     public List<HttpCall> Calls { get; } = [];
 
+    /// <summary>The plain server's listener, when it is reached over HTTP: it can be stopped and started again.</summary>
+    public PlainHost? PlainHost { get; init; }
+
     /// <summary>Answers in the server's place, or gives none to let the request through. An unfinished task stalls it.</summary>
     public Func<HttpCall, Task<HttpReply>?>? Intercept { get; set; }
 

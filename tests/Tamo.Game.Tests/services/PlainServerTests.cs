@@ -12,11 +12,12 @@ public sealed class PlainServerTests
     private static readonly HeadlessOptions Plain = new() { Server = ServerKind.Plain };
 
     [Theory]
-    [InlineData(ServerKind.Plain)]
-    [InlineData(ServerKind.Ours)]
-    public void A_level_cleared_leaves_the_game_and_either_server_agreeing(ServerKind server)
+    [InlineData(ServerKind.Plain, false)]
+    [InlineData(ServerKind.Ours, false)]
+    [InlineData(ServerKind.Plain, true)]
+    public void A_level_cleared_leaves_the_game_and_either_server_agreeing(ServerKind server, bool overHttp)
     {
-        using var game = Visit.Lobby(options: new() { Server = server });
+        using var game = Visit.Lobby(options: new() { Server = server, UsesSockets = overHttp });
         game.OpenStartPopup(Visit.OneSwap with { Moves = 5 });
         game.Click("Start");
         game.WaitFor<IngameWidget>();
@@ -32,6 +33,31 @@ public sealed class PlainServerTests
         Assert.Equal((record.Level, record.Jewels), (Player.Level, Player.Jewels));
         Assert.NotEmpty(record.Items);
         Assert.All(record.Items, item => Assert.Equal(item.Value, Player.CountOf(item.Key)));
+    }
+
+    // Level 10 is played here in 7 moves, of which the swap spends one.
+    [Fact]
+    public void Over_http_the_tenth_clear_brings_its_gift_and_a_server_started_again_doubles_it()
+    {
+        using var game = Visit.Level(Visit.OneSwap with { Moves = 7 }, number: 10, new() { Server = ServerKind.Plain, UsesSockets = true });
+        game.MakeTheSwap();
+        var clear = game.WaitFor<GameClearPopupWidget>(withinSeconds: 120);
+        game.RunFor(GameClearPopupWidget.JewelCountSeconds);
+        game.Await();
+
+        clear.AssertShows("Level 10", "10/10", "66");
+        Assert.Equal(3, clear._goRewardBonusGift.ShownChildren().Count);
+        AssertAgreed(game, level: 11, jewels: 300 + 16 + 50, eachGift: 4);
+
+        var host = game.Network.PlainHost!;
+        host.Stop();
+        host.Restart();
+        game.Click("Double");
+        game.WatchVideo();
+
+        Assert.Contains("132", clear.Texts());
+        AssertAgreed(game, level: 11, jewels: 300 + 2 * 66, eachGift: 5);
+        Assert.True(host.IsListening);
     }
 
     [Fact]
@@ -104,6 +130,16 @@ public sealed class PlainServerTests
         foreach (var stale in new[] { token, "", "x" })
             Assert.Equal(401, Asker(game, stale)("game/start", "{}").Status);
         Assert.Equal(200, Asker(game, (string)relogin.Json["token"]!)("game/start", "{}").Status);
+    }
+
+    // The first gift is the first booster and the first hammer.
+    private static void AssertAgreed(HeadlessGame game, uint level, uint jewels, uint eachGift)
+    {
+        var record = game.ServerRecord!;
+        Assert.Equal((level, jewels), (record.Level, record.Jewels));
+        Assert.Equal((eachGift, eachGift), (record.CountOf(ItemIds.Booster1), record.CountOf(ItemIds.SingleHammer)));
+        Assert.Equal((record.Level, record.Jewels), (Player.Level, Player.Jewels));
+        Assert.All(record.Items, item => Assert.Equal(item.Value, Player.CountOf(item.Key)));
     }
 
     private static Func<string, string, Reply> Asker(HeadlessGame game, string? token = null) => (path, body) =>

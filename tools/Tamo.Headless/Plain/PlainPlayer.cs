@@ -20,8 +20,8 @@ public sealed class PlainPlayer
     /// <summary>A level was started and not yet reported.</summary>
     public bool IsPlaying { get; internal set; }
 
-    /// <summary>The jewels that the latest clear earned, which a video grants again; null before the first clear.</summary>
-    public uint? LastClearJewels { get; internal set; }
+    /// <summary>What the latest clear earned, which a video grants again; null before the first clear.</summary>
+    public (uint Jewels, (int Item, uint Count)[] Gift)? LastClear { get; internal set; }
 
     internal string Token { get; set; } = "";
 

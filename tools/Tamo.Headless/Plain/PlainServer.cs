@@ -17,6 +17,11 @@ public sealed class PlainServer
     private const uint StartingJewels = 300, StartingItems = 3;
     private const int JewelItem = 1;
 
+    // Every tenth level cleared brings jewels, a booster and a hammer, the booster and the hammer taking turns.
+    private const int LevelsPerGift = 10;
+    private const uint GiftJewels = 50;
+    private const int FirstHammer = 201;
+
     private readonly Lock _gate = new();
     private readonly PlainTables _tables;
     private readonly Func<DateTime> _utcNow;
@@ -138,19 +143,44 @@ public sealed class PlainServer
             throw new PlainRefusal("No level was started.");
 
         player.IsPlaying = false;
+        (int Item, uint Count)[] gift = [];
         if (isSuccess)
         {
-            player.Level++;
+            gift = GiftFor(player.Level);
             player.Jewels = PlainPlayer.Add(player.Jewels, jewels);
-            player.LastClearJewels = jewels;
+            Grant(player, gift);
+            player.LastClear = (jewels, gift);
+            player.Level++;
         }
 
         return new()
         {
             ["userBonusReward"] = BonusOf(player),
             ["userItems"] = ItemsOf(player),
-            ["rewardList"] = new JsonArray(),
+            ["rewardList"] = new JsonArray([.. gift.Select(entry => Reward(entry.Item, entry.Count))]),
         };
+    }
+
+    private (int Item, uint Count)[] GiftFor(uint level)
+    {
+        if (level % LevelsPerGift != 0)
+            return [];
+
+        var turn = (int)(level / LevelsPerGift) - 1;
+        int[] boosters = [.. _tables.Items.Where(item => item < FirstHammer)];
+        int[] hammers = [.. _tables.Items.Where(item => item >= FirstHammer)];
+        return [(JewelItem, GiftJewels), (boosters[turn % boosters.Length], 1), (hammers[turn % hammers.Length], 1)];
+    }
+
+    private static void Grant(PlainPlayer player, IEnumerable<(int Item, uint Count)> goods)
+    {
+        foreach (var (item, count) in goods)
+        {
+            if (item == JewelItem)
+                player.Jewels = PlainPlayer.Add(player.Jewels, count);
+            else
+                player.Items[item] = PlainPlayer.Add(player.CountOf(item), count);
+        }
     }
 
     private JsonObject UseItem(PlainPlayer player, uint item)
@@ -189,12 +219,17 @@ public sealed class PlainServer
         return new() { ["userBonusReward"] = BonusOf(player), ["userItems"] = ItemsOf(player), ["rewards"] = rewards };
     }
 
-    // However often it is asked, and whatever was asked before.
+    // However often it is asked, and whatever was asked before. The answer lists all that the clear has brought.
     private static JsonArray DoubleLastClear(PlainPlayer player)
     {
-        var jewels = player.LastClearJewels ?? throw new PlainRefusal("No level was cleared.");
+        var (jewels, gift) = player.LastClear ?? throw new PlainRefusal("No level was cleared.");
         player.Jewels = PlainPlayer.Add(player.Jewels, jewels);
-        return [Reward(JewelItem, PlainPlayer.Add(jewels, jewels))];
+        Grant(player, gift);
+
+        Dictionary<int, uint> earned = new() { [JewelItem] = jewels };
+        foreach (var (item, count) in gift)
+            earned[item] = PlainPlayer.Add(earned.GetValueOrDefault(item), count);
+        return [.. earned.Select(entry => Reward(entry.Key, PlainPlayer.Add(entry.Value, entry.Value)))];
     }
 
     private JsonObject Purchase(PlainPlayer player, JsonObject request)

@@ -32,6 +32,9 @@ public sealed class DatabaseFileTests : IDisposable
         ) STRICT;
         """;
 
+    private const string BoughtMoves = "ALTER TABLE players ADD COLUMN bought_moves INTEGER NOT NULL DEFAULT 0;";
+    private const string VideoMoves = "ALTER TABLE players ADD COLUMN video_moves INTEGER NOT NULL DEFAULT 0;";
+
     private const string APlayerAtLevel12 = """
         INSERT INTO players (device_id, created, updated, level, jewels) VALUES ('device', 'then', 'then', 12, 1000);
         INSERT INTO items VALUES (1, 101, 4);
@@ -50,10 +53,8 @@ public sealed class DatabaseFileTests : IDisposable
     [Theory]
     [InlineData(FirstTables + APlayerAtLevel12)]
     [InlineData(FirstTables + LastAnswers + APlayerAtLevel12)]
-    [InlineData(FirstTables + LastAnswers + "ALTER TABLE players ADD COLUMN bought_moves INTEGER NOT NULL DEFAULT 0;" + APlayerAtLevel12)]
-    [InlineData(
-        FirstTables + LastAnswers + "ALTER TABLE players ADD COLUMN bought_moves INTEGER NOT NULL DEFAULT 0;" +
-        "ALTER TABLE players ADD COLUMN video_moves INTEGER NOT NULL DEFAULT 0;" + APlayerAtLevel12)]
+    [InlineData(FirstTables + LastAnswers + BoughtMoves + APlayerAtLevel12)]
+    [InlineData(FirstTables + LastAnswers + BoughtMoves + VideoMoves + APlayerAtLevel12)]
     public void A_file_of_an_earlier_version_keeps_its_progress_and_serves_on(string earlier)
     {
         Sql(earlier);
@@ -72,7 +73,7 @@ public sealed class DatabaseFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("CREATE TABLE players (id INTEGER PRIMARY KEY, name TEXT, score INTEGER); INSERT INTO players VALUES (1, 'Ann', 7);")]
+    [InlineData("CREATE TABLE players (id INTEGER PRIMARY KEY, name TEXT, score INT); INSERT INTO players VALUES (1, 'Ann', 7);")]
     [InlineData("ALTER TABLE players DROP COLUMN spent_cents;", true)]
     [InlineData("ALTER TABLE players DROP COLUMN bought_moves;", true)]
     [InlineData("CREATE TABLE notes (text TEXT); INSERT INTO notes VALUES ('mine');", true)]

@@ -18,8 +18,11 @@ public sealed class FullDiskTests : IDisposable
     }
 
     // An order's id is kept, so a long one needs room.
-    private static byte[] PurchaseOf(string orderId) =>
-        JsonSerializer.SerializeToUtf8Bytes(TestStore.Sell("jewels_100", orderId + new string('x', 20_000)), JsonSerializerOptions.Web);
+    private static byte[] PurchaseOf(string orderId)
+    {
+        var receipt = TestStore.Sell("jewels_100", orderId + new string('x', 20_000));
+        return JsonSerializer.SerializeToUtf8Bytes(receipt, JsonSerializerOptions.Web);
+    }
 
     [Fact]
     public void A_full_disk_is_told_in_words_logged_once_and_charges_nothing()
@@ -54,7 +57,8 @@ public sealed class FullDiskTests : IDisposable
         var player = new Client(local.Game!);
         local.Game!.LimitGrowth(0);
 
-        using var request = new HttpRequestMessage(HttpMethod.Post, "users/inapp") { Content = new ByteArrayContent(PurchaseOf("a")) };
+        using var request = new HttpRequestMessage(HttpMethod.Post, "users/inapp");
+        request.Content = new ByteArrayContent(PurchaseOf("a"));
         request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", player.Token);
         using var response = await http.SendAsync(request, cancel);
 

@@ -131,7 +131,8 @@ public sealed partial class HeadlessGame : IDisposable
             {
                 var host = PlainHost.Start(plain);
                 var overHttp = new HttpTransport(Task.FromResult(host.Address)) { Timeout = TimeSpan.FromMinutes(1) };
-                return (host, new ScriptedNetwork(call => overHttp.Send(call).GetAwaiter().GetResult()) { PlainHost = host }, records);
+                var viaHost = new ScriptedNetwork(call => overHttp.Send(call).GetAwaiter().GetResult()) { PlainHost = host };
+                return (host, viaHost, records);
             }
 
             var network = new ScriptedNetwork(call =>

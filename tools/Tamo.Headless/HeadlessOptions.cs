@@ -12,7 +12,9 @@ public sealed record HeadlessOptions
 
     public Dictionary<string, string> Settings { get; init; } = [];
 
-    /// <summary>Talks to the server over real HTTP on loopback, through the game's own transport, in place of calling its handlers.</summary>
+    /// <summary>
+    /// Talks to the server over real HTTP on loopback, through the game's own transport, in place of calling its handlers.
+    /// </summary>
     public bool UsesSockets { get; init; }
 
     public ServerKind Server { get; init; } = ServerKind.Ours;

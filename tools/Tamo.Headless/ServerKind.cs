@@ -6,6 +6,6 @@ public enum ServerKind
     /// <summary>The game's own server, with its database and its request keys.</summary>
     Ours,
 
-    /// <summary>A <see cref="PlainServer"/>: the protocol and nothing more. Over HTTP, a <see cref="PlainHost"/> serves it.</summary>
+    /// <summary>A <see cref="PlainServer"/>: the protocol alone. Over HTTP, <see cref="PlainHost"/> serves it.</summary>
     Plain,
 }

@@ -3,7 +3,9 @@ namespace Tamo.Server;
 /// <summary>A player's record. A change that would take a count past <see cref="int.MaxValue"/> is refused.</summary>
 internal sealed class Player
 {
-    /// <summary>The last level that the game offers. A player who has cleared it stands at the next, where nothing is played.</summary>
+    /// <summary>
+    /// The last level that the game offers. A player who has cleared it stands at the next, where nothing is played.
+    /// </summary>
     public const int LastLevel = 160;
 
     public required long Id { get; init; }

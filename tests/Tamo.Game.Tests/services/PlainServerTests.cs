@@ -39,7 +39,8 @@ public sealed class PlainServerTests
     [Fact]
     public void Over_http_the_tenth_clear_brings_its_gift_and_a_server_started_again_doubles_it()
     {
-        using var game = Visit.Level(Visit.OneSwap with { Moves = 7 }, number: 10, new() { Server = ServerKind.Plain, UsesSockets = true });
+        var overHttp = new HeadlessOptions { Server = ServerKind.Plain, UsesSockets = true };
+        using var game = Visit.Level(Visit.OneSwap with { Moves = 7 }, number: 10, overHttp);
         game.MakeTheSwap();
         var clear = game.WaitFor<GameClearPopupWidget>(withinSeconds: 120);
         game.RunFor(GameClearPopupWidget.JewelCountSeconds);

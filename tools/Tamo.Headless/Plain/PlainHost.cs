@@ -71,7 +71,8 @@ public sealed class PlainHost : IDisposable
         var (request, response) = (context.Request, context.Response);
         using var body = new MemoryStream();
         await request.Body.CopyToAsync(body);
-        var (status, text) = _server.Handle(request.Method, request.Path.Value ?? "", request.Headers.Authorization, body.ToArray());
+        var (status, text) = _server.Handle(
+            request.Method, request.Path.Value ?? "", request.Headers.Authorization, body.ToArray());
 
         var bytes = Encoding.UTF8.GetBytes(text);
         response.StatusCode = status;

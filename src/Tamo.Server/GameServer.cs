@@ -19,10 +19,10 @@ public sealed class GameServer : IDisposable
     public const string DiskFullText = "The disk is full.";
 
     private const string BearerPrefix = "Bearer ";
+    private const string AdsRewardPrefix = "ads/reward/";
 
     // SQLite's own code for a write that found no room, whether on the disk or within the file's set size.
     private const int SqliteFull = 13;
-    private const string AdsRewardPrefix = "ads/reward/";
 
     private readonly Lock _gate = new();
     private readonly Action<string> _reportError;

@@ -10,6 +10,7 @@ namespace Tamo.Game.Tests;
 public sealed class PlainServerTests
 {
     private static readonly HeadlessOptions Plain = new() { Server = ServerKind.Plain };
+    private static readonly HeadlessOptions OverHttp = Plain with { UsesSockets = true };
 
     [Theory]
     [InlineData(ServerKind.Plain, false)]
@@ -39,8 +40,7 @@ public sealed class PlainServerTests
     [Fact]
     public void Over_http_the_tenth_clear_brings_its_gift_and_a_server_started_again_doubles_it()
     {
-        var overHttp = new HeadlessOptions { Server = ServerKind.Plain, UsesSockets = true };
-        using var game = Visit.Level(Visit.OneSwap with { Moves = 7 }, number: 10, overHttp);
+        using var game = Visit.Level(Visit.OneSwap with { Moves = 7 }, number: 10, OverHttp);
         game.MakeTheSwap();
         var clear = game.WaitFor<GameClearPopupWidget>(withinSeconds: 120);
         game.RunFor(GameClearPopupWidget.JewelCountSeconds);
@@ -59,6 +59,34 @@ public sealed class PlainServerTests
         Assert.Contains("132", clear.Texts());
         AssertAgreed(game, level: 11, jewels: 300 + 2 * 66, eachGift: 5);
         Assert.True(host.IsListening);
+    }
+
+    // The server carries the clear out and goes down before it answers; it is up again when the game reads back.
+    [Fact]
+    public void Over_http_a_clear_whose_answer_dies_with_the_server_is_read_back_from_it_started_again()
+    {
+        using var game = Visit.Level(Visit.OneSwap with { Moves = 5 }, options: OverHttp);
+        var host = game.Network.PlainHost!;
+        game.Network.Intercept = call =>
+        {
+            if (!call.Url.EndsWith("game/end", StringComparison.Ordinal))
+                return null;
+            game.Network.Intercept = null;
+            game.Network.AskServer(call);
+            host.Restart();
+            return Task.FromResult(new HttpReply(HttpState.Error, Error: "Connection reset by peer"));
+        };
+
+        game.MakeTheSwap();
+        var clear = game.WaitFor<GameClearPopupWidget>(withinSeconds: 120);
+        game.RunFor(GameClearPopupWidget.JewelCountSeconds);
+        game.Await();
+
+        clear.AssertShows("14");
+        Assert.Equal((3u, 314u), (game.ServerRecord!.Level, game.ServerRecord.Jewels));
+        Assert.Equal((3u, 314u), (Player.Level, Player.Jewels));
+        Assert.Equal(1, game.Network.CountOf("game/end"));
+        Assert.Equal(1, game.Network.CountOf("users/contents"));
     }
 
     [Fact]

@@ -35,6 +35,11 @@ public static class AtomicFile
         }
     }
 
+    /// <summary>
+    /// Removes what a write of this file that was cut short left behind. Only for a file that no other process writes.
+    /// </summary>
+    public static void DiscardDraft(string path) => Discard(path + DraftSuffix);
+
     /// <summary>Renames a damaged file to a name that no file set aside before has taken, and gives that name.</summary>
     public static string SetAside(string path)
     {

@@ -21,6 +21,7 @@ public sealed class Preferences
     public static Preferences Open(string folder, Action<string> warn)
     {
         var preferences = new Preferences { _file = Path.Combine(folder, FileName) };
+        AtomicFile.DiscardDraft(preferences._file);
         if (!File.Exists(preferences._file))
             return preferences;
         if (ReadFile(preferences._file) is { } values)
@@ -135,7 +136,8 @@ public sealed class Preferences
 
     private void Replace(IReadOnlyDictionary<string, string> values)
     {
-        _isChanged = true;
+        _isChanged |= _values.Count != values.Count
+            || !values.All(entry => _values.TryGetValue(entry.Key, out var value) && value == entry.Value);
         _values.Clear();
         foreach (var (key, value) in values)
             _values[key] = value;

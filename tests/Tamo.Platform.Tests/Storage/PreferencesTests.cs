@@ -54,9 +54,11 @@ public class PreferencesTests
         Assert.Equal(file + ".damaged-3", Preferences.Open(folder.Path, Assert.Fail).SetAside(kept));
         Assert.Equal(kept, Preferences.ReadFile(file));
 
-        // Killed after the copy was kept and before the fresh file was written.
+        // Killed after the copy was kept, while the fresh file was being written.
         File.WriteAllText(file, """{"LIFE":"third"}""");
+        File.WriteAllText(file + ".tmp", """{"KEPT":""");
         var preferences = Preferences.Open(folder.Path, Assert.Fail);
+        Assert.False(File.Exists(file + ".tmp"));
         Assert.Equal(file + ".damaged-3", preferences.SetAside(kept));
 
         Assert.True(preferences.PutBack(file + ".damaged-1", Preferences.ReadFile(file + ".damaged-1")!));

@@ -150,6 +150,27 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_lost_device_id_is_taken_from_a_set_aside_account_that_still_reads_though_the_rest_of_its_file_does_not()
+    {
+        var options = new HeadlessOptions { DataDir = _folder.FullName };
+        string deviceId;
+        using (Visit.Lobby(level: 3, options: options))
+            deviceId = Global.UserMgr.Account.DeviceID;
+
+        var saves = Preferences.Open(_folder.FullName, Assert.Fail);
+        saves.Set("LIFE", "AAAA" + saves.Get("LIFE")[4..]);
+        saves.Save();
+        File.Move(PathOf("preferences.json"), PathOf("preferences.json.damaged-1"));
+        File.WriteAllText(PathOf("device.id"), "torn");
+
+        using var game = new HeadlessGame(options);
+        game.WaitFor<LobbyWidget>();
+        Assert.Equal((deviceId, 3u), (Global.UserMgr.Account.DeviceID, Player.Level));
+        Assert.Equal(deviceId, File.ReadAllText(PathOf("device.id")));
+        Assert.Empty(Global.UserMgr.StartNotices);
+    }
+
+    [Fact]
     public void A_device_id_lost_with_every_save_that_knew_it_is_told_once()
     {
         var options = new HeadlessOptions { DataDir = _folder.FullName };

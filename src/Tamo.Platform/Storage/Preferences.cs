@@ -73,7 +73,7 @@ public sealed class Preferences
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
-                Log.Error($"The preferences file {_file} can't be moved aside, so nothing is saved this time: {exception.Message}");
+                Log.Error($"The preferences file {_file} can't be kept aside, so nothing is saved this time: {exception.Message}");
                 _file = null;
             }
         }

@@ -24,10 +24,11 @@ internal sealed partial class KeptDeviceId(DataFolder folder, string name) : IDe
 
         foreach (var aside in folder.SetAsideNames(name))
         {
+            // Known again, the id serves this run even where the disk takes no more.
             if (Salvage(folder.Read(aside)) is { } id)
             {
-                folder.Write(name, id);
                 folder.Warn($"The device id is read back from {aside}.");
+                folder.TryChange(name, () => folder.Write(name, id));
                 return Take(id, wasLost: false);
             }
         }

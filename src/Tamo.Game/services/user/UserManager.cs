@@ -117,7 +117,7 @@ public sealed class UserManager : GlobalManagerBase<UserManagerSetting>
             _startNotices.Add(IdentityLostNotice);
     }
 
-    /// <summary>True once after a start that has something to tell of the saves, for the screen that tells the player.</summary>
+    /// <summary>True once after a start that has something to tell of the saves or the identity, for the title screen.</summary>
     public bool TakeSetAsideSavesNotice()
     {
         var hasNotice = !_isNoticeTaken && _startNotices.Count > 0;

@@ -18,6 +18,7 @@ public sealed class StandInServices
 
     private readonly DataFolder _folder;
     private readonly ReceiptSigner _signer;
+    private readonly KeptDeviceId _deviceId;
 
     /// <param name="dataDir">Null keeps everything in memory.</param>
     /// <param name="warn">Hears of files that are damaged or can't be written.</param>
@@ -25,6 +26,7 @@ public sealed class StandInServices
     {
         _folder = dataDir is null ? new MemoryFolder(warn) : new DiskFolder(dataDir, warn);
         _signer = new ReceiptSigner(_folder);
+        _deviceId = new KeptDeviceId(_folder, DeviceIdFile);
         Analytics = new AnalyticsLog(_folder);
     }
 
@@ -37,7 +39,8 @@ public sealed class StandInServices
 
     /// <summary>
     /// Gives the host this folder's device id and, unless it has one of its own, its save key. Saves that the key can't
-    /// read are set aside by the game itself, however the key came to change.
+    /// read are set aside by the game itself, however the key came to change. The game may keep another device id, the
+    /// one of its saved account, through <see cref="IDeviceIdStore"/>.
     /// </summary>
     public Host Complete(Host host)
     {
@@ -50,8 +53,7 @@ public sealed class StandInServices
                 () => RandomNumberGenerator.GetString(SaveKeyCharacters, SaveKeyLength));
         }
 
-        var deviceId = _folder.ReadOrCreate(DeviceIdFile, id => Guid.TryParse(id, out _), () => Guid.NewGuid().ToString("N"));
-        return host with { DeviceId = deviceId, Settings = settings };
+        return host with { DeviceId = _deviceId.Read(), Settings = settings };
     }
 
     /// <summary>Call before the world's first scene is loaded.</summary>
@@ -59,6 +61,7 @@ public sealed class StandInServices
     {
         var overlay = new SceneObject("StandIns") { SurvivesSceneLoads = true }.Add<Overlay>();
         var analytics = new LoggedAnalytics(Analytics, overlay);
+        world.Provide<IDeviceIdStore>(_deviceId);
         world.Provide<IStore>(new SandboxStore(overlay, _signer, new OrderBook(_folder)));
         world.Provide<IAdNetwork>(new HouseAds(overlay));
         world.Provide<IFacebookService>(analytics);

@@ -10,48 +10,97 @@ public sealed class Preferences
     private readonly Dictionary<string, string> _values = [];
     private string? _file;
     private bool _isChanged;
+    private bool _isFailing;
+
+    /// <summary>Where a damaged file that <see cref="Open"/> found was kept; null when there was none.</summary>
+    public string? SetAsideAtOpen { get; private set; }
+
+    public IEnumerable<string> Keys => _values.Keys;
 
     /// <summary>Reads the folder's preferences. A damaged file is set aside and reported to <paramref name="warn"/>.</summary>
     public static Preferences Open(string folder, Action<string> warn)
     {
         var preferences = new Preferences { _file = Path.Combine(folder, FileName) };
+        AtomicFile.DiscardDraft(preferences._file);
         if (!File.Exists(preferences._file))
             return preferences;
-        try
+        if (ReadFile(preferences._file) is { } values)
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(preferences._file));
-            foreach (var entry in document.RootElement.EnumerateObject())
-                preferences._values[entry.Name] = entry.Value.GetString() ?? "";
+            foreach (var (key, value) in values)
+                preferences._values[key] = value;
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        else
         {
-            preferences._values.Clear();
-            warn($"The preferences file was damaged. It is kept as {AtomicFile.SetAside(preferences._file)}.");
+            preferences.SetAsideAtOpen = AtomicFile.SetAside(preferences._file);
+            warn($"The preferences file was damaged. It is kept as {preferences.SetAsideAtOpen}.");
         }
 
         return preferences;
     }
 
-    /// <summary>
-    /// Moves the file aside, as a damaged one is, and goes on with no values. Gives the name that the file is kept under,
-    /// or null when there was none. A file that can't be moved is left as it stands and never written in this run.
-    /// </summary>
-    public string? SetAside()
+    /// <summary>The values of a file of preferences; null when it is damaged, or isn't one.</summary>
+    /// <exception cref="IOException">The file can't be read.</exception>
+    public static IReadOnlyDictionary<string, string>? ReadFile(string path)
     {
-        _values.Clear();
-        _isChanged = false;
-        if (_file is null || !File.Exists(_file))
-            return null;
         try
         {
-            return AtomicFile.SetAside(_file);
+            using var document = JsonDocument.Parse(File.ReadAllText(path));
+            return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.GetString() ?? "");
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The files that this one's damaged or unreadable forms were kept under, newest first.</summary>
+    public IReadOnlyList<string> SetAsideFiles() => _file is null ? [] : AtomicFile.SetAsideFiles(_file);
+
+    /// <summary>
+    /// Keeps the file as it stands aside, as a damaged one is, and goes on with only <paramref name="values"/>, written at
+    /// once; a crash on the way leaves the old file or the new one in place. Gives the name that the old file is kept
+    /// under, or null when there was none. A file that can't be kept aside is left as it stands and never written in
+    /// this run.
+    /// </summary>
+    public string? SetAside(IReadOnlyDictionary<string, string> values)
+    {
+        string? kept = null;
+        if (_file is not null && File.Exists(_file))
+        {
+            try
+            {
+                kept = AtomicFile.CopyAside(_file);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"The preferences file {_file} can't be kept aside, so nothing is saved this time: {exception.Message}");
+                _file = null;
+            }
+        }
+
+        Replace(values);
+        return kept;
+    }
+
+    /// <summary>
+    /// Goes on with the values of a file that was set aside, and writes them at once; once they are written, that file
+    /// is no longer kept. False when they couldn't be written, and the set-aside file stays.
+    /// </summary>
+    public bool PutBack(string setAsideFile, IReadOnlyDictionary<string, string> values)
+    {
+        Replace(values);
+        if (_file is null || _isChanged)
+            return false;
+        try
+        {
+            File.Delete(setAsideFile);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The preferences file {_file} can't be moved aside, so nothing is saved this time: {exception.Message}");
-            _file = null;
-            return null;
+            Log.Warning($"The saves put back from {setAsideFile} are kept there too: {exception.Message}");
         }
+
+        return true;
     }
 
     public bool Has(string key) => _values.ContainsKey(key);
@@ -64,7 +113,9 @@ public sealed class Preferences
         _values[key] = value;
     }
 
-    /// <summary>A failure is logged and leaves the old file; the next save tries again.</summary>
+    /// <summary>
+    /// A failure leaves the old file and is logged, once until a save succeeds again; the next save tries again.
+    /// </summary>
     public void Save()
     {
         if (_file is null || !_isChanged)
@@ -73,10 +124,23 @@ public sealed class Preferences
         {
             AtomicFile.Write(_file, Json.Write(_values));
             _isChanged = false;
+            _isFailing = false;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The preferences can't be saved to {_file}: {exception.Message}");
+            if (!_isFailing)
+                Log.Error($"The preferences can't be saved to {_file}: {exception.Message}");
+            _isFailing = true;
         }
+    }
+
+    private void Replace(IReadOnlyDictionary<string, string> values)
+    {
+        _isChanged |= _values.Count != values.Count
+            || !values.All(entry => _values.TryGetValue(entry.Key, out var value) && value == entry.Value);
+        _values.Clear();
+        foreach (var (key, value) in values)
+            _values[key] = value;
+        Save();
     }
 }

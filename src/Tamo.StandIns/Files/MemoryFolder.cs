@@ -22,10 +22,14 @@ internal sealed class MemoryFolder(Action<string> warn) : DataFolder(warn)
             _files[overName] = text;
     }
 
+    public override IReadOnlyList<string> SetAsideNames(string name) => _files.ContainsKey(AsideName(name)) ? [AsideName(name)] : [];
+
     protected override string MoveAside(string name)
     {
-        var aside = name + ".damaged";
+        var aside = AsideName(name);
         Move(name, aside);
         return aside;
     }
+
+    private static string AsideName(string name) => name + ".damaged";
 }

@@ -121,5 +121,148 @@ public sealed class DataFolderTests : IDisposable
         Assert.False(File.Exists(PathOf("preferences.json.damaged-1")));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("\u0000\u0000\u0000\u0000")]
+    [InlineData("not an id at all")]
+    public void A_damaged_device_id_is_written_back_from_the_account_so_that_losing_the_saves_later_keeps_the_player(string damage)
+    {
+        var options = new HeadlessOptions { DataDir = _folder.FullName };
+        string deviceId;
+        using (Visit.Lobby(level: 4, options: options))
+            deviceId = Global.UserMgr.Account.DeviceID;
+
+        File.WriteAllText(PathOf("device.id"), damage);
+        using (var second = new HeadlessGame(options))
+        {
+            second.WaitFor<LobbyWidget>();
+            Assert.Equal(deviceId, File.ReadAllText(PathOf("device.id")));
+        }
+
+        File.WriteAllText(PathOf("preferences.json"), "{");
+        using var third = new HeadlessGame(options);
+        Assert.Equal(["string_saves_set_aside"], Global.UserMgr.StartNotices);
+        third.WaitFor<SystemPopupWidget>();
+        third.Click("btn_red");
+        third.WaitFor<LobbyWidget>();
+        Assert.Equal((deviceId, 4u), (Global.UserMgr.Account.DeviceID, Player.Level));
+        Assert.Equal(4u, third.ServerRecord?.Level);
+    }
+
+    [Fact]
+    public void A_lost_device_id_is_taken_from_a_set_aside_account_that_still_reads_though_the_rest_of_its_file_does_not()
+    {
+        var options = new HeadlessOptions { DataDir = _folder.FullName };
+        string deviceId;
+        using (Visit.Lobby(level: 3, options: options))
+            deviceId = Global.UserMgr.Account.DeviceID;
+
+        var saves = Preferences.Open(_folder.FullName, Assert.Fail);
+        saves.Set("LIFE", "AAAA" + saves.Get("LIFE")[4..]);
+        saves.Save();
+        File.Move(PathOf("preferences.json"), PathOf("preferences.json.damaged-1"));
+        File.WriteAllText(PathOf("device.id"), "torn");
+
+        using var game = new HeadlessGame(options);
+        game.WaitFor<LobbyWidget>();
+        Assert.Equal((deviceId, 3u), (Global.UserMgr.Account.DeviceID, Player.Level));
+        Assert.Equal(deviceId, File.ReadAllText(PathOf("device.id")));
+        Assert.Empty(Global.UserMgr.StartNotices);
+    }
+
+    [Fact]
+    public void A_device_id_lost_with_every_save_that_knew_it_is_told_once()
+    {
+        var options = new HeadlessOptions { DataDir = _folder.FullName };
+        using (Visit.Lobby(options: options))
+        {
+        }
+
+        File.WriteAllText(PathOf("device.id"), "torn");
+        File.Delete(PathOf("preferences.json"));
+        using (var game = new HeadlessGame(options))
+        {
+            var notice = game.WaitFor<SystemPopupWidget>();
+            Assert.Contains(notice.Texts(), text => text.StartsWith("The id that the game's server knows this device by was damaged"));
+            Assert.Single(game.Log, line => line.Text.StartsWith("The device id was damaged and no saved account holds it"));
+            game.Click("btn_red");
+            game.WaitFor<IngameWidget>();
+        }
+
+        using var next = new HeadlessGame(options);
+        next.WaitFor<IngameWidget>();
+        Assert.Empty(Global.UserMgr.StartNotices);
+    }
+
+    [Fact]
+    public void Saves_set_aside_by_a_one_off_save_key_come_back_at_the_next_normal_start_with_their_kept_records()
+    {
+        var options = new HeadlessOptions { DataDir = _folder.FullName };
+        using (Visit.Lobby(options: options))
+        {
+            while (Player.Lives.LifeCount > 0)
+                Player.Lives.UseLifeByPlayGame();
+            Player.Options.SetBGM(false);
+        }
+
+        KeepPlain(("SETTLED_SINCE", "kept"));
+        using (var oneOff = new HeadlessGame(options with { Settings = new() { ["SaveKey"] = "0123456789abcdef0123456789abcdef" } }))
+        {
+            oneOff.WaitFor<SystemPopupWidget>();
+            oneOff.Click("btn_red");
+            oneOff.WaitFor<LobbyWidget>();
+        }
+
+        // What the one-off run settled, and what it kept of its own; the first saves also hold a record of their own.
+        KeepPlain(("SETTLED_SINCE", ""), ("KEPT_SINCE", "one-off"));
+        var firstSaves = PathOf("preferences.json.damaged-1");
+        var first = new Dictionary<string, string>(Preferences.ReadFile(firstSaves)!) { ["KEPT_BEFORE"] = "first" };
+        File.WriteAllText(firstSaves, Json.Write(first));
+
+        using var normal = new HeadlessGame(options);
+        var notice = normal.WaitFor<SystemPopupWidget>();
+        Assert.Contains(notice.Texts(), text => text.StartsWith("The lives and settings saved here could not be read, so the ones kept"));
+        normal.Click("btn_red");
+        normal.WaitFor<LobbyWidget>();
+
+        Assert.Equal((0u, false), (Player.Lives.LifeCount, Player.Options.OnBGM));
+        var saves = Preferences.Open(_folder.FullName, Assert.Fail);
+        Assert.Equal(("", "one-off", "first"), (saves.Get("SETTLED_SINCE"), saves.Get("KEPT_SINCE"), saves.Get("KEPT_BEFORE")));
+        Assert.Equal(
+            ["preferences.json", "preferences.json.damaged-2"],
+            Directory.GetFiles(_folder.FullName, "preferences.json*").Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
+    public void A_full_disk_keeps_the_saves_whole_leaves_no_draft_behind_and_is_logged_once()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "A disk that is always full is a Linux device.");
+        using var game = Visit.Lobby(options: new() { DataDir = _folder.FullName });
+        var saves = File.ReadAllBytes(PathOf("preferences.json"));
+
+        foreach (var music in new[] { false, true })
+        {
+            File.CreateSymbolicLink(PathOf("preferences.json.tmp"), "/dev/full");
+            Player.Options.SetBGM(music);
+        }
+
+        Assert.Equal(saves, File.ReadAllBytes(PathOf("preferences.json")));
+        Assert.Empty(Directory.GetFiles(_folder.FullName, "*.tmp"));
+        Assert.Single(game.Log, line => line.Level == LogLevel.Error && line.Text.StartsWith("The preferences can't be saved"));
+
+        // Once there is room again, the next save goes through.
+        Player.Options.SetBGM(false);
+        game.Restart();
+        Assert.False(Player.Options.OnBGM);
+    }
+
+    private void KeepPlain(params (string Key, string Value)[] records)
+    {
+        var saves = Preferences.Open(_folder.FullName, Assert.Fail);
+        foreach (var (key, value) in records)
+            saves.Set(key, value);
+        saves.Save();
+    }
+
     private string PathOf(string file) => Path.Combine(_folder.FullName, file);
 }

@@ -82,6 +82,31 @@ public sealed class SaveTests
         folder.Delete(recursive: true);
     }
 
+    [Theory]
+    [InlineData("{id}\u0000\u0000\u0000", true)]
+    [InlineData("device: {id} (kept)", true)]
+    [InlineData("{id}\n{id}", true)]
+    [InlineData("{half}", false)]
+    [InlineData("{id}\n{other}", false)]
+    [InlineData("", false)]
+    public void A_damaged_device_id_is_read_back_where_the_file_still_holds_it_whole(string damage, bool isReadBack)
+    {
+        var folder = Directory.CreateTempSubdirectory("tamo-");
+        var file = Path.Combine(folder.FullName, StandInServices.DeviceIdFile);
+        List<string> warnings = [];
+        string DeviceId() => new StandInServices(folder.FullName, warnings.Add).Complete(new Host()).DeviceId;
+        var first = DeviceId();
+
+        File.WriteAllText(file, damage.Replace("{id}", first).Replace("{half}", first[..16]).Replace("{other}", Guid.NewGuid().ToString("N")));
+        var second = DeviceId();
+
+        Assert.Equal(isReadBack, second == first);
+        Assert.Equal((second, second), (File.ReadAllText(file), DeviceId()));
+        Assert.True(File.Exists(file + ".damaged-1"));
+        Assert.Contains(warnings, warning => warning.StartsWith($"The file {StandInServices.DeviceIdFile} was damaged"));
+        folder.Delete(recursive: true);
+    }
+
     [Fact]
     public void Each_data_folder_makes_its_own_secrets_once_and_keeps_them_to_its_owner()
     {

@@ -43,15 +43,41 @@ public class PreferencesTests
     }
 
     [Fact]
+    public void The_file_set_aside_last_has_the_highest_number_and_a_start_cut_short_keeps_no_second_copy()
+    {
+        using var folder = new TempFolder();
+        var file = folder.Write(Preferences.FileName, """{"LIFE":"third"}""");
+        folder.Write(Preferences.FileName + ".damaged-1", """{"LIFE":"first"}""");
+        folder.Write(Preferences.FileName + ".damaged-2", """{"LIFE":"second"}""");
+        Dictionary<string, string> kept = new() { ["KEPT"] = "yes" };
+
+        Assert.Equal(file + ".damaged-3", Preferences.Open(folder.Path, Assert.Fail).SetAside(kept));
+        Assert.Equal(kept, Preferences.ReadFile(file));
+
+        // Killed after the copy was kept, while the fresh file was being written.
+        File.WriteAllText(file, """{"LIFE":"third"}""");
+        File.WriteAllText(file + ".tmp", """{"KEPT":""");
+        var preferences = Preferences.Open(folder.Path, Assert.Fail);
+        Assert.False(File.Exists(file + ".tmp"));
+        Assert.Equal(file + ".damaged-3", preferences.SetAside(kept));
+
+        Assert.True(preferences.PutBack(file + ".damaged-1", Preferences.ReadFile(file + ".damaged-1")!));
+        Assert.Equal("first", Preferences.Open(folder.Path, Assert.Fail).Get("LIFE"));
+        Assert.Equal(file + ".damaged-4", preferences.SetAside(kept));
+        Assert.Equal([file + ".damaged-4", file + ".damaged-3", file + ".damaged-2"], preferences.SetAsideFiles());
+        Assert.Equal("""{"LIFE":"third"}""", File.ReadAllText(file + ".damaged-3"));
+    }
+
+    [Fact]
     public void Preferences_that_cannot_be_set_aside_are_never_written_over()
     {
         using var stage = new Stage();
         using var folder = new TempFolder();
         var file = folder.Write(Preferences.FileName, """{"LIFE":"old"}""");
         var preferences = Preferences.Open(folder.Path, Assert.Fail);
-        Directory.CreateDirectory(file + ".damaged-1");
+        Directory.CreateDirectory(file + ".damaged-1.tmp");
 
-        Assert.Null(preferences.SetAside());
+        Assert.Null(preferences.SetAside(new Dictionary<string, string>()));
         preferences.Set("LIFE", "new");
         preferences.Save();
 

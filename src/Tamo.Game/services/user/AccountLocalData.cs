@@ -32,6 +32,13 @@ public sealed class AccountLocalData : UserBase
         base.CreateData();
     }
 
+    /// <summary>Takes the identity of an earlier account of this device's, found where the stored one couldn't be read.</summary>
+    public void TakeDeviceID(string deviceId)
+    {
+        Change(ref DeviceID, deviceId);
+        OnUpdateImmediately();
+    }
+
     public void SetUserID(uint id)
     {
         if (id != UserID)

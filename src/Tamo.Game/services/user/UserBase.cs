@@ -12,6 +12,10 @@ public abstract class UserBase : IUser
     [JsonIgnore]
     public bool IsValueChange { get; set; }
 
+    /// <summary>A stored record was read over the fresh values when the record was made.</summary>
+    [JsonIgnore]
+    public bool IsLoaded { get; private set; }
+
     public virtual void Init(UserBase data) => GetData(data);
 
     public virtual void CreateData() => SetData(Json.Write(this));
@@ -41,6 +45,7 @@ public abstract class UserBase : IUser
         try
         {
             Json.ReadInto(json, data);
+            data.IsLoaded = true;
         }
         catch (JsonException)
         {

@@ -3,8 +3,14 @@ namespace Tamo.Manager;
 /// <summary>The player's record as the server last sent it, and the three records that are saved on the device.</summary>
 public sealed class UserManager : GlobalManagerBase<UserManagerSetting>
 {
+    public const string SavesSetAsideNotice = "string_saves_set_aside";
+    public const string SavesPutBackNotice = "string_saves_put_back";
+    public const string SavesSetAsideAndPutBackNotice = "string_saves_set_aside_put_back";
+    public const string IdentityLostNotice = "string_identity_lost";
+
     private readonly List<UserBase> _userLocalDataList = [];
-    private bool _hasSetAsideSaves;
+    private readonly List<string> _startNotices = [];
+    private bool _isNoticeTaken;
 
     public UserData User { get; private set; } = new();
     public UserBonusRewardData BonusReward { get; private set; } = new();
@@ -100,43 +106,57 @@ public sealed class UserManager : GlobalManagerBase<UserManagerSetting>
     {
         if (_userLocalDataList.Count > 0)
             return;
-        SetAsideUnreadableSaves();
+        var saves = SaveRecovery.Run(App.Preferences);
         _userLocalDataList.AddRange(new AccountLocalData(), new OptionLocalData(), new LifeLocalData());
+
+        if (saves.IsSetAside)
+            _startNotices.Add(saves.PutBack is null ? SavesSetAsideNotice : SavesSetAsideAndPutBackNotice);
+        else if (saves.PutBack is not null)
+            _startNotices.Add(SavesPutBackNotice);
+        if (!SettleDeviceIdentity())
+            _startNotices.Add(IdentityLostNotice);
     }
 
-    /// <summary>True once after a start that had to set the saves aside, for the screen that tells the player.</summary>
+    /// <summary>True once after a start that has something to tell of the saves or the identity, for the title screen.</summary>
     public bool TakeSetAsideSavesNotice()
     {
-        var hasSetAside = _hasSetAsideSaves;
-        _hasSetAsideSaves = false;
-        return hasSetAside;
+        var hasNotice = !_isNoticeTaken && _startNotices.Count > 0;
+        _isNoticeTaken = true;
+        return hasNotice;
     }
+
+    /// <summary>The language keys of what this start has to tell the player of the saves and the identity, in order.</summary>
+    public IReadOnlyList<string> StartNotices => _startNotices;
 
     public void OnUpdateLocalData() => _userLocalDataList.ForEach(data => data.OnUpdate());
 
     public void Clear() => _userLocalDataList.Clear();
 
-    // When not one saved record can be read, the saves were written under another save key: one that was lost, replaced
-    // or given for a single run. Fresh records stored over them would lose them for good, so the file is kept whole, to
-    // be put back beside its own key. A damaged record among readable ones is left to that record.
-    private void SetAsideUnreadableSaves()
+    // Who this player is to the server lives on in the account record, whatever became of the device's own id: the
+    // device is told to keep the account's, so that a later loss of the saves can't make the player a new one. False
+    // when the device's id was lost and no account that this key reads remembers it.
+    private bool SettleDeviceIdentity()
     {
-        List<string> stored = [.. from key in Enum.GetNames<eDataKeyType>()
-                                  let value = App.Preferences.Get(key)
-                                  where value.Length > 0
-                                  select value];
-        if (stored.Count == 0 || stored.Exists(UserBase.IsReadable))
-            return;
+        var account = Account;
+        var device = World.Current.Find<IDeviceIdStore>();
+        if (!account.IsLoaded)
+        {
+            if (SaveRecovery.FindSetAsideDeviceID(App.Preferences) is { } earlier)
+            {
+                if (earlier != account.DeviceID)
+                    account.TakeDeviceID(earlier);
+            }
+            else if (device is { WasLost: true })
+            {
+                Platform.Log.Warning(
+                    "The device id was damaged and no saved account holds it, so the server will take this device for a new player.");
+                return false;
+            }
+        }
 
-        // A clear still to be reported isn't enciphered, and goes on with the fresh records.
-        var clear = App.Preferences.Get(UnreportedClear.PreferenceKey);
-        var kept = App.Preferences.SetAside();
-        if (clear.Length > 0)
-            App.Preferences.Set(UnreportedClear.PreferenceKey, clear);
-        Platform.Log.Warning(kept is null
-            ? "The saved game can't be read with this save key, so it starts afresh."
-            : $"The saved game can't be read with this save key, so it starts afresh. The old saves are kept as {kept}.");
-        _hasSetAsideSaves = true;
+        if (account.DeviceID != Device.Id && device is not null && device.Keep(account.DeviceID))
+            Platform.Log.Info("The device id is written back from the saved account.");
+        return true;
     }
 
     private T Require<T>() where T : UserBase =>

@@ -22,9 +22,15 @@ public sealed class TitleWidget : WidgetBase
             startTitleScene();
     }
 
-    // Told before the login, so that no dialog of the login's can take its place.
-    private void TellOfSetAsideSaves() => Global.WidgetMgr.ShowSystemPopup(
-        eSystemPopupType.OK, "string_notice", "string_saves_set_aside", "string_btn_ok", _ => startTitleScene());
+    // Told before the login, so that no dialog of the login's can take its place; one notice at a time.
+    private void TellOfSetAsideSaves(int index = 0)
+    {
+        if (index == Global.UserMgr.StartNotices.Count)
+            startTitleScene();
+        else
+            Global.WidgetMgr.ShowSystemPopup(
+                eSystemPopupType.OK, "string_notice", Global.UserMgr.StartNotices[index], "string_btn_ok", _ => TellOfSetAsideSaves(index + 1));
+    }
 
     private void requestLogin() => Global.RequestLogin(loginResult);
 

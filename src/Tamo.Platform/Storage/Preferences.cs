@@ -10,6 +10,7 @@ public sealed class Preferences
     private readonly Dictionary<string, string> _values = [];
     private string? _file;
     private bool _isChanged;
+    private int _heldSaves;
 
     /// <summary>Reads the folder's preferences. A damaged file is set aside and reported to <paramref name="warn"/>.</summary>
     public static Preferences Open(string folder, Action<string> warn)
@@ -67,7 +68,7 @@ public sealed class Preferences
     /// <summary>A failure is logged and leaves the old file; the next save tries again.</summary>
     public void Save()
     {
-        if (_file is null || !_isChanged)
+        if (_file is null || !_isChanged || _heldSaves > 0)
             return;
         try
         {
@@ -78,5 +79,24 @@ public sealed class Preferences
         {
             Log.Error($"The preferences can't be saved to {_file}: {exception.Message}");
         }
+    }
+
+    /// <summary>
+    /// Makes the changes with every save held back, and then saves once: values that must not be stored one without the
+    /// other reach the file in the same write, so that a crash keeps both or neither.
+    /// </summary>
+    public void SaveTogether(Action changes)
+    {
+        _heldSaves++;
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            _heldSaves--;
+        }
+
+        Save();
     }
 }

@@ -39,7 +39,7 @@ public static class Dialogs
         {
             Global.WidgetMgr.ShowSystemPopup(
                 eSystemPopupType.OKAndCancel, title, wayOut.MessageKey, RetryKey, again => (again ? retry : Leave(wayOut))(),
-                wayOut.ButtonKey);
+                wayOut.ButtonKey, backKeyCancels: true);
         }
         else if (status == eStatusCode.LostConnect)
         {

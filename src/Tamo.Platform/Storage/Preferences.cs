@@ -11,6 +11,7 @@ public sealed class Preferences
     private string? _file;
     private bool _isChanged;
     private bool _isFailing;
+    private int _heldSaves;
 
     /// <summary>Where a damaged file that <see cref="Open"/> found was kept; null when there was none.</summary>
     public string? SetAsideAtOpen { get; private set; }
@@ -118,7 +119,7 @@ public sealed class Preferences
     /// </summary>
     public void Save()
     {
-        if (_file is null || !_isChanged)
+        if (_file is null || !_isChanged || _heldSaves > 0)
             return;
         try
         {
@@ -141,6 +142,25 @@ public sealed class Preferences
         _values.Clear();
         foreach (var (key, value) in values)
             _values[key] = value;
+        Save();
+    }
+
+    /// <summary>
+    /// Makes the changes with every save held back, and then saves once: values that must not be stored one without the
+    /// other reach the file in the same write, so that a crash keeps both or neither.
+    /// </summary>
+    public void SaveTogether(Action changes)
+    {
+        _heldSaves++;
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            _heldSaves--;
+        }
+
         Save();
     }
 }

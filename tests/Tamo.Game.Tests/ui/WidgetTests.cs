@@ -30,8 +30,10 @@ public sealed class WidgetTests : IDisposable
         _game.PressBack();
         Assert.IsType<SystemPopupWidget>(Assert.Single(Widgets.GetAllActivePopupWidget()));
 
-        // On the dialog itself the key answers no.
+        // The dialog waits for its buttons.
         _game.PressBack();
+        Assert.IsType<SystemPopupWidget>(Assert.Single(Widgets.GetAllActivePopupWidget()));
+        _game.Click("btn_green");
         Assert.Empty(Widgets.GetAllActivePopupWidget());
         Assert.False(_game.World.QuitRequested);
 

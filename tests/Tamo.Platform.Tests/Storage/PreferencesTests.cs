@@ -84,4 +84,26 @@ public class PreferencesTests
         Assert.Equal(("new", """{"LIFE":"old"}"""), (preferences.Get("LIFE"), File.ReadAllText(file)));
         Assert.Contains(file, Assert.Single(stage.Messages));
     }
+
+    [Fact]
+    public void Values_saved_together_reach_the_file_in_one_write()
+    {
+        using var folder = new TempFolder();
+        var file = folder.Write(Preferences.FileName, """{"LIFE":"4"}""");
+        var preferences = Preferences.Open(folder.Path, Assert.Fail);
+        List<string> seenInside = [];
+
+        preferences.SaveTogether(() =>
+        {
+            preferences.Set("CLEAR", "level 2");
+            preferences.Save();
+            preferences.Set("LIFE", "5");
+            preferences.Save();
+            seenInside.Add(File.ReadAllText(file));
+        });
+
+        var reopened = Preferences.Open(folder.Path, Assert.Fail);
+        Assert.Equal(["""{"LIFE":"4"}"""], seenInside);
+        Assert.Equal(("level 2", "5"), (reopened.Get("CLEAR"), reopened.Get("LIFE")));
+    }
 }

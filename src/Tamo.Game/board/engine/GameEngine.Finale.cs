@@ -14,7 +14,26 @@ public sealed partial class GameEngine
     {
         _enumEngineState = PREFINALE;
         RecordCurrentMoveToGameState();
+        KeepClear();
         SetStatePreFinaleComplete();
+    }
+
+    /// <summary>
+    /// The clear and its jewels are settled once the goals are met, so the clear is kept from then on, through the finale
+    /// and until the server has it, and the life that it gives back is stored in the same write: a game killed during the
+    /// finale still counts the clear at the next start, and gives the life once.
+    /// </summary>
+    private void KeepClear()
+    {
+        var player = Global.UserMgr.User;
+        // The first level costs no life, so it gives none back.
+        var spentLife = player.level != 1;
+        App.Preferences.SaveTogether(() =>
+        {
+            UnreportedClear.Keep(player.id, player.level, State.CalcGameClearJewel());
+            if (spentLife)
+                Global.UserMgr.GetData<LifeLocalData>()?.AddLifeByGameClear(1);
+        });
     }
 
     public void SetStatePreFinaleComplete() => SetStateFinale();
@@ -40,14 +59,8 @@ public sealed partial class GameEngine
         CustomHandleClearGame();
     }
 
-    public void CustomHandleClearGame()
-    {
-        // The first level costs no life, so it gives none back.
-        var spentLife = Global.UserMgr.User.level != 1;
-        openGameClearPopup();
-        if (spentLife)
-            Global.UserMgr.GetData<LifeLocalData>()?.AddLifeByGameClear(1);
-    }
+    /// <summary>The life that the clear gives back came with the kept clear, when the goals were met.</summary>
+    public void CustomHandleClearGame() => openGameClearPopup();
 
     public void openGameClearPopup() => Global.RequestGameEnd(true, State.CalcGameClearJewel(), gameEndSuccessProtocolResult);
 

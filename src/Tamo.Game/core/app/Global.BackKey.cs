@@ -30,7 +30,7 @@ public sealed partial class Global
         {
             case LoadingPopupWidget:
                 break;
-            // A dialog that ignored the key would leave the player no way on but its buttons.
+            // A dialog answers the key only when it was shown to.
             case SystemPopupWidget dialog:
                 dialog.OnBackKey();
                 break;

@@ -65,10 +65,9 @@ public sealed class IAPManager : GlobalManagerBase<IAPManagerSetting>, IStoreLis
         if (!IsInitialized())
         {
             LogError("BuyProductID FAIL. Not initialized.");
-            // Off a phone, or when the store never came up, nothing can be bought at all, and the player is told so
-            // with the notice of a store that can't take the purchase.
-            Global.WidgetMgr.ShowSystemPopup(
-                eSystemPopupType.OK, "string_buy_fail_title", "string_buy_failed_explain", null, null);
+            // Nothing can be bought at all, and the player is told why: off a phone there is no store to try again later.
+            var explanation = Device.IsPhone ? "string_buy_failed_explain" : "string_buy_no_store";
+            Global.WidgetMgr.ShowSystemPopup(eSystemPopupType.OK, "string_buy_fail_title", explanation, null, null);
             return false;
         }
 

@@ -12,6 +12,8 @@ public sealed class BonusItem : Component
 
     public uint ItemID { get; private set; }
 
+    public int Count => _count;
+
     public static string IconName(uint itemId) => itemId switch
     {
         ItemIds.Jewel or ItemIds.Life => "Icon_Coin",

@@ -81,26 +81,25 @@ public sealed class GameClearPopupWidget : WidgetBase
     {
         var reportedLevel = GameState.Instance.CurrentLevel + 1;
         ScreenEvents.SendAdStart(eAppEventVideoRewardType.REWARD_JEWEL, reportedLevel);
-        RewardedVideo.Watch(_bShowBonus ? RewardedVideo.DoubleGift : RewardedVideo.DoubleJewels, (status, args) =>
+        RewardedVideo.Watch(_bShowBonus ? RewardedVideo.DoubleGift : RewardedVideo.DoubleJewels, (status, _) =>
         {
             if (status != eStatusCode.Success)
                 return;
-            if (args is [IReadOnlyList<RewardItemData> rewards, ..])
-            {
-                SetRewardItems(rewards);
-                if (!_bShowBonus && rewards.Any(reward => reward.itemId == ItemIds.Jewel))
-                    CountJewels(_shownJewels, JewelsIn(rewards));
-            }
-
             _isBonus = true;
+            ShowDoubled();
             _doubleButton.SetActive(false);
             ScreenEvents.SendAdEnd(eAppEventVideoRewardType.REWARD_JEWEL, reportedLevel);
         });
     }
 
-    // The server's reply holds everything that the clear has now earned, so the count climbs to what was granted.
-    private static int JewelsIn(IEnumerable<RewardItemData> rewards) =>
-        rewards.Where(reward => reward.itemId == ItemIds.Jewel).Sum(reward => (int)reward.itemCount);
+    // Servers list a doubled reward in their own ways, the whole of it or only what they added, so the popup doubles what
+    // it showed rather than reading the list.
+    private void ShowDoubled()
+    {
+        CountJewels(_shownJewels, EarnedJewels);
+        foreach (var cell in _listBonusItem.Where(cell => cell.Object.IsActive))
+            cell.IncCount(cell.Count);
+    }
 
     private void CountJewels(int from, int to)
     {

@@ -63,13 +63,16 @@ public sealed partial class WidgetManager
     }
 
     /// <summary>Shows a dialog whose texts are given as keys. While one is open another is dropped, and never answered.</summary>
+    /// <param name="backKeyCancels">
+    /// The back key answers as the cancel button does. A dialog shown without it ignores the key, and waits for its buttons.
+    /// </param>
     public void ShowSystemPopup(
         eSystemPopupType systemPopupType, string title, string message, string? textButton = null, Action<bool>? completed = null,
-        string? cancelButton = null)
+        string? cancelButton = null, bool backKeyCancels = false)
     {
         if (FindOrCreate<SystemPopupWidget>(Constants.SYSTEM_POPUP_WIDGET_NAME) is not { IsActive: false } dialog)
             return;
-        dialog.SetDialog(title, message, textButton, systemPopupType, completed, cancelButton);
+        dialog.SetDialog(title, message, textButton, systemPopupType, completed, cancelButton, backKeyCancels);
         dialog.Show();
     }
 

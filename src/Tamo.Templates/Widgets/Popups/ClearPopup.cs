@@ -51,8 +51,9 @@ internal static class ClearPopup
         var popup = new PopupFrame(root, null, Hue.Green, 900);
         var sheet = popup.Sheet;
         sheet.Rays(0, 236, 0.85f);
-        sheet.Picture("Ui/star", -186, 246, 0.62f).Moving(UiMotion.Sway);
-        sheet.Picture("Ui/star", 186, 246, 0.62f).Moving(UiMotion.Sway);
+        // A festive pair that no one reads as a rating, as a pair of stars would be.
+        sheet.Picture("Ui/balloons_red", -200, 240, 0.8f).Moving(UiMotion.Sway);
+        sheet.Picture("Ui/balloons_green", 200, 240, 0.8f).Moving(UiMotion.Sway);
         sheet.AddMascot("happy", 0, 244);
         sheet.Text("string_level_clear", Lettering.Gold(56), 0, 92, PopupFrame.InnerWidth);
 

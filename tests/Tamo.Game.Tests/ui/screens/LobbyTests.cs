@@ -120,4 +120,20 @@ public sealed class LobbyTests
         game.RunFor(1);
         Assert.Equal(["850"], shop._jewelView.Texts());
     }
+
+    [Fact]
+    public void On_a_desktop_the_jewel_shop_shows_its_prices_and_says_that_there_is_no_store()
+    {
+        using var game = Visit.Lobby(options: new() { Device = DeviceKind.Desktop });
+        game.Click(game.Shown<LobbyWidget>()!._jewelView._addButton.Button!);
+        var row = game.Shown<CoinShopPopupWidget>()!.Object.GetAllInChildren<IAPItem>()[1];
+        Assert.Equal(["$4.99", "550"], row.Texts());
+
+        game.Click(row._buyButton.Button!);
+
+        Assert.Equal(
+            ["Purchase failed", "Desktop mode has no store, so jewels can't be bought here.", "OK"],
+            game.WaitFor<SystemPopupWidget>().Texts());
+        Assert.Equal(0, game.Network.CountOf("users/inapp"));
+    }
 }

@@ -13,15 +13,17 @@ public sealed class SystemPopupWidget : WidgetBase
     private LocalizationText? _msg;
     private eSystemPopupType _systemPopupType;
     private Action<bool>? _completed;
+    private bool _backKeyCancels;
 
     public void SetDialog(
         string title, string message, string? textButton, eSystemPopupType systemPopupType, Action<bool>? completed,
-        string? cancelButton = null)
+        string? cancelButton = null, bool backKeyCancels = false)
     {
         _title?.SetTextKey(title);
         _msg?.SetTextKey(message);
         _systemPopupType = systemPopupType;
         _completed = completed;
+        _backKeyCancels = backKeyCancels;
 
         _btnQuit?.SetActive(true);
         _textQuit?.SetTextKey(string.IsNullOrEmpty(textButton) ? DefaultButtonKey(systemPopupType) : textButton);
@@ -33,8 +35,12 @@ public sealed class SystemPopupWidget : WidgetBase
 
     public void OnClickCancel() => Answer(false);
 
-    /// <summary>The back key answers as the second button does, or as the only one when there is no second.</summary>
-    public void OnBackKey() => Answer(_systemPopupType != eSystemPopupType.OKAndCancel);
+    /// <summary>Like a phone's own dialogs, it waits for its buttons, unless it was shown to take the key as its cancel.</summary>
+    public void OnBackKey()
+    {
+        if (_backKeyCancels)
+            OnClickCancel();
+    }
 
     protected override void OnEnter() => InitUIModule();
 

@@ -35,9 +35,9 @@ public static class Navigation
                 Global.WidgetMgr.FindWidget<LobbyWidget>(Constants.LOBBY_WIDGET_NAME)?.ShowLevel();
                 OpenNextLevel();
             }
-            else if (statusCode != eStatusCode.LostConnect || Dialogs.OffersWayOut)
+            else
             {
-                Dialogs.ShowNetworkError(statusCode);
+                Dialogs.TellOfFailure(statusCode);
             }
         });
     }

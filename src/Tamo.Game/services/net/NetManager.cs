@@ -165,7 +165,10 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
         }
 
         Log($"[ Wait End ] : {request.Uri}, stateCode : {(int)status}, isEncrypt : {request.IsEncrypt}");
-        _curResponse?.Invoke(status, outcome.Reply?.Headers ?? new Dictionary<string, string>(), outcome.Record, _curResult);
+        var headers = outcome.Reply?.Headers ?? new Dictionary<string, string>();
+        Conclude(outcome.Row, outcome.Verdict, () => _curResponse?.Invoke(status, headers, outcome.Record, _curResult));
+        if (outcome.Verdict == Verdict.Done && request.ReqProtocol is not InAppRequestProtocol)
+            Global.IAPManager.ValidateUnconfirmed();
     }
 
     private IResProtocol? ReadAnswer(ReqQueued request, HttpReply reply)
@@ -190,10 +193,20 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
         /// <summary>The address and record of the request, which tell a repeat from another request.</summary>
         public string Identity { get; set; } = "";
 
-        public bool Succeeded => Status == eStatusCode.Success && Record is not null;
+        public RequestRow Row { get; set; } = RequestTable.RowFor(new UserContentsRequestProtocol());
 
-        public eStatusCode Status => Reply is { State: HttpState.Finished, Status: var status } ? (eStatusCode)status
-            : Reply is null ? eStatusCode.Success
-            : eStatusCode.LostConnect;
+        public Verdict Verdict { get; set; } = Verdict.InDoubt;
+
+        /// <summary>The answer's status; null when none came.</summary>
+        public int? HttpStatus => Reply is { State: HttpState.Finished, Status: var status } ? status : null;
+
+        /// <summary>What the screen hears: an answer made from the record is a success, one that couldn't be read says so.</summary>
+        public eStatusCode Status => Reply switch
+        {
+            null => eStatusCode.Success,
+            { State: not HttpState.Finished } => eStatusCode.LostConnect,
+            { Status: >= 200 and < 300 } when Record is null => eStatusCode.Unreadable,
+            { Status: var status } => (eStatusCode)status,
+        };
     }
 }

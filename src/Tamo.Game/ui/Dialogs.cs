@@ -9,7 +9,9 @@ public static class Dialogs
     private const string RetryKey = "string_btn_retry";
     private const string InDoubtKey = "string_in_doubt";
     private const string PurchaseKeptKey = "string_purchase_kept";
-    private const string AnyStatusKey = "string_error_status";
+    private const string TurnedAwayKey = "string_error_4xx";
+    private const string ServerFailedKey = "string_error_5xx";
+    private const string OddAnswerKey = "string_error_odd";
 
     public static bool OffersWayOut => RequestPolicy.OffersWayOut;
 
@@ -61,16 +63,23 @@ public static class Dialogs
         });
 
     /// <summary>
-    /// What happened, in the player's words: no answer, an answer that couldn't be read, or the server's own status. While
-    /// a request's outcome is unknown, the dialog says that it is being checked.
+    /// The key of what happened, in the player's words: no answer, an answer that couldn't be read, or the server's own
+    /// status, by its class where the table has no words for it. While a request's outcome is unknown, the dialog says
+    /// instead that it is being checked.
     /// </summary>
     public static string MessageOf(eStatusCode status)
     {
         if (RequestPolicy.InDoubt is not null)
             return InDoubtKey;
         var key = $"{Constants.NETWORK_ERROR_CODE_NAME}[{status}]";
-        var localization = Global.LocalizationMgr;
-        return localization.Get(key) != key ? key : StringUtil.Format(localization.Get(AnyStatusKey), (int)status);
+        if (Global.LocalizationMgr.Get(key) != key.ToLowerInvariant())
+            return key;
+        return (int)status switch
+        {
+            >= 400 and < 500 => TurnedAwayKey,
+            >= 500 and < 600 => ServerFailedKey,
+            _ => OddAnswerKey,
+        };
     }
 
     private static void ShowFailure(string title, string button, eStatusCode status, Action retry, WayOut wayOut)

@@ -35,6 +35,11 @@ public static class Navigation
                 Global.WidgetMgr.FindWidget<LobbyWidget>(Constants.LOBBY_WIDGET_NAME)?.ShowLevel();
                 OpenNextLevel();
             }
+            else if (UnreportedClear.Find() is null)
+            {
+                // Refused for good, so nothing stands before the level any more.
+                Dialogs.ShowNetworkError(statusCode, OpenNextLevel);
+            }
             else
             {
                 Dialogs.TellOfFailure(statusCode);

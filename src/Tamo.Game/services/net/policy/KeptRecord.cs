@@ -71,9 +71,11 @@ public sealed record KeptRecord
             return;
         }
 
-        App.Preferences.Set(key, "");
-        grant?.Invoke();
-        App.Preferences.Save();
+        OneWrite.Run(() =>
+        {
+            App.Preferences.Set(key, "");
+            grant?.Invoke();
+        });
     }
 
     /// <summary>

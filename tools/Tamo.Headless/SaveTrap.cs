@@ -24,7 +24,8 @@ internal sealed class SaveTrap
     /// <summary>Puts the caught save back in the store's place, or, when no save came, leaves the store as it is.</summary>
     public void PutBack()
     {
-        if (File.ResolveLinkTarget(_draft, returnFinalTarget: false) is not null)
+        // The link is renamed away by the save that it catches.
+        if (Path.Exists(_draft))
         {
             File.Delete(_draft);
         }

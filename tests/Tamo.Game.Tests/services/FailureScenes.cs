@@ -51,6 +51,22 @@ internal static partial class FailureScenes
         throw new GameFaultException($"After {mostDialogs} dialogs, none offered the way out to \"{wayOut}\".");
     }
 
+    /// <summary>Answers the dialogs as they come with their first button, until the condition holds.</summary>
+    public static void AnswerDialogsUntil(
+        this HeadlessGame game, Func<bool> condition, int mostDialogs = 6,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var dialogs = 0; !condition(); dialogs++)
+        {
+            game.RunUntil(() => condition() || game.Dialog() is not null, withinSeconds: 120, what);
+            if (condition())
+                return;
+            if (dialogs == mostDialogs)
+                throw new GameFaultException($"After {mostDialogs} dialogs, still waiting for: {what}");
+            game.AnswerDialog();
+        }
+    }
+
     /// <summary>
     /// Answers the dialogs as they come with their first button, until the game has settled with none on screen.
     /// </summary>

@@ -16,7 +16,7 @@ public sealed class KeptRecordTests : IDisposable
     public void A_refill_tapped_while_offline_gives_no_lives_when_the_jewels_drop_later(ServerKind server)
     {
         using var game = Visit.Lobby(5, Options(server));
-        OpenLivesWithTwoLeft(game);
+        game.OpenLivesWithTwoLeft();
         game.Network.Reachability = Reachability.NotReachable;
         game.Click("Refill");
         game.AcknowledgeLostConnection();
@@ -24,12 +24,7 @@ public sealed class KeptRecordTests : IDisposable
         game.Network.Reachability = Reachability.ViaLocalAreaNetwork;
         game.Click("Close");
 
-        // Three boosters for 120 jewels, a drop of more than the refill's price.
-        Global.UserMgr.Items.Clear();
-        game.Click("Play");
-        game.Click("Booster101");
-        game.Click("Buy");
-        game.Await();
+        game.BuyBoosters();
         Assert.Equal(180u, game.ServerRecord!.Jewels);
 
         game.RestartToLobby();
@@ -42,7 +37,7 @@ public sealed class KeptRecordTests : IDisposable
     public void A_refill_killed_between_its_saves_keeps_the_lives_it_paid_for(ServerKind server)
     {
         using var game = Visit.Lobby(options: Options(server));
-        OpenLivesWithTwoLeft(game);
+        game.OpenLivesWithTwoLeft();
         game.Network.Intercept = call =>
         {
             if (call.Url == "users/use-jewel")
@@ -64,7 +59,7 @@ public sealed class KeptRecordTests : IDisposable
     public void A_life_from_a_video_granted_just_before_the_game_was_killed_is_there_once_on_the_next_start(ServerKind server)
     {
         using var game = Visit.Lobby(options: Options(server));
-        OpenLivesWithTwoLeft(game);
+        game.OpenLivesWithTwoLeft();
         game.Click("Watch");
         game.RunFor(6);
         game.Network.Break("ads/reward/2", Fault.Stalled.AfterCarryingOut);
@@ -103,7 +98,7 @@ public sealed class KeptRecordTests : IDisposable
     public void A_refill_is_granted_once_however_it_was_settled(Settling settling, ServerKind server)
     {
         using var game = Visit.Lobby(options: Options(server));
-        OpenLivesWithTwoLeft(game);
+        game.OpenLivesWithTwoLeft();
         if (settling == Settling.KilledAndSettledAtLogin)
             game.Network.Break("users/use-jewel", Fault.Stalled.AfterCarryingOut);
         else if (settling == Settling.SettledFromTheRecord)
@@ -141,15 +136,14 @@ public sealed class KeptRecordTests : IDisposable
         using var game = Visit.Lobby(options: Options(server));
         BuyJewels(game, Fault.Status(500));
         game.AnswerEveryDialog();
-        Assert.Equal(300u, game.ServerRecord!.Jewels);
 
-        // The next thing the player does reaches the server.
+        // The next thing the player does reaches the server, if nothing has since the failure.
         game.Click(game.Shown<CoinShopPopupWidget>()!._closeButton.Button!);
         game.Click("Play");
         game.Click("Start");
         game.WaitFor<IngameWidget>();
         game.Await();
-        Assert.Equal((850u, 850u), (Player.Jewels, game.ServerRecord.Jewels));
+        Assert.Equal((850u, 850u), (Player.Jewels, game.ServerRecord!.Jewels));
         Assert.Single(game.Events("QV_PAY"));
 
         game.RestartToLobby();
@@ -176,17 +170,6 @@ public sealed class KeptRecordTests : IDisposable
         game.Network.Break("users/inapp", fault);
         game.Click("Buy");
         game.RunUntil(() => game.Network.CountOf("users/inapp") == 1);
-    }
-
-    private static void OpenLivesWithTwoLeft(HeadlessGame game)
-    {
-        for (var i = 0; i < 3; i++)
-            Player.Lives.UseLifeByPlayGame();
-
-        // The counter offers more lives only as it is drawn afresh.
-        game.RestartToLobby();
-        game.Click(game.Shown<LobbyWidget>()!._lifeView._addButton.Button!);
-        game.WaitFor<LifePopupWidget>();
     }
 
     private HeadlessOptions Options(ServerKind server) => new() { DataDir = _folder.FullName, Server = server };

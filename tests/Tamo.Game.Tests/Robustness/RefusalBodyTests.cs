@@ -1,8 +1,8 @@
 namespace Tamo.Game.Tests;
 
 /// <summary>
-/// A clear meets an error status, with a JSON body, a text body or none. A refusal ends the clear for good, whatever its
-/// body; any other error leaves it kept, whatever its body, and it is reported before the next level opens.
+/// A request meets an error status, with a JSON body, a text body or none. A refusal ends what is kept for it, whatever
+/// its body; any other error leaves a clear kept, whatever its body, and it is reported before the next level opens.
 /// </summary>
 public sealed class RefusalBodyTests
 {
@@ -30,12 +30,7 @@ public sealed class RefusalBodyTests
     public void A_clear_that_meets_an_error_is_ended_or_kept_by_its_status_alone(int status, Body body, ServerKind server)
     {
         using var game = Visit.Level(Visit.OneSwap with { Moves = 5 }, options: new HeadlessOptions { Server = server });
-        game.Network.BreakAlways("game/end", Fault.Status(status, body switch
-        {
-            Body.Json => """{"error":"Not now."}""",
-            Body.Text => status == Refused ? "Bad Request" : "Try again later",
-            _ => "",
-        }));
+        game.Network.BreakAlways("game/end", Fault.Status(status, BodyOf(body, status)));
         game.MakeTheSwap();
         game.RunUntil(() => game.Network.CountOf("game/end") > 0, withinSeconds: 120);
 
@@ -64,6 +59,36 @@ public sealed class RefusalBodyTests
         AssertTheNextLevelOpens(game, level);
         Assert.Equal((level, jewels, reports), (Player.Level, Player.Jewels, game.Network.CountOf("game/end")));
     }
+
+    [Theory]
+    [InlineData(Body.Json, ServerKind.Ours)]
+    [InlineData(Body.Json, ServerKind.Plain)]
+    [InlineData(Body.Text, ServerKind.Ours)]
+    [InlineData(Body.Text, ServerKind.Plain)]
+    [InlineData(Body.Empty, ServerKind.Ours)]
+    [InlineData(Body.Empty, ServerKind.Plain)]
+    public void A_refused_refill_gives_no_lives_whatever_the_body_of_the_refusal(Body body, ServerKind server)
+    {
+        using var game = Visit.Lobby(5, new HeadlessOptions { Server = server });
+        game.OpenLivesWithTwoLeft();
+        game.Network.Break("users/use-jewel", Fault.Status(Refused, BodyOf(body, Refused)));
+        game.Click("Refill");
+        Assert.Contains(Refused, game.WaitForDialog().StatusesNamed());
+        game.AnswerEveryDialog();
+        game.Click("Close");
+
+        game.BuyBoosters();
+        game.RestartToLobby();
+        game.Await();
+        Assert.Equal((2u, 180u), (Player.Lives.LifeCount, Player.Jewels));
+    }
+
+    private static string BodyOf(Body body, int status) => body switch
+    {
+        Body.Json => """{"error":"Not now."}""",
+        Body.Text => status == Refused ? "Bad Request" : "Try again later",
+        _ => "",
+    };
 
     private static void AssertTheNextLevelOpens(HeadlessGame game, uint level)
     {

@@ -20,24 +20,23 @@ public static class RewardedVideo
     private static void Claim(int rewardId, OnNetResultDelegate result, int triesLeft = RequestPolicy.Tries) =>
         Global.RequestAdsReward(rewardId, (status, args) =>
         {
-            switch (status)
-            {
-                case eStatusCode.Success or eStatusCode.Fail_400:
-                    result(status, args);
-                    break;
-                case eStatusCode.LostConnect:
-                    // The connection-lost popup has been closed already, unless the failures have come too often for it.
-                    if (triesLeft > 1)
-                        Claim(rewardId, result, triesLeft - 1);
-                    else if (RequestPolicy.NeedsTelling(status))
-                        Dialogs.ShowNetworkError(status, () => result(status, args));
-                    else
-                        result(status, args);
-                    break;
-                default:
-                    Dialogs.ShowNetworkError(
-                        status, triesLeft > 1 ? () => Claim(rewardId, result, triesLeft - 1) : () => result(status, args));
-                    break;
-            }
+            // A lost connection's popup has been closed already, unless the failures have come too often for it.
+            if (status == eStatusCode.Success || RequestPolicy.IsRefusal(status))
+                result(status, args);
+            else if (status == eStatusCode.LostConnect && triesLeft > 1)
+                Claim(rewardId, result, triesLeft - 1);
+            else if (!RequestPolicy.NeedsTelling(status))
+                GiveUp(status, args, result);
+            else
+                Dialogs.ShowNetworkError(
+                    status, triesLeft > 1 ? () => Claim(rewardId, result, triesLeft - 1) : () => GiveUp(status, args, result));
         });
+
+    // A life that a claim given up was for stays owed on the device; a later video's claim is a new one, not another try
+    // of this.
+    private static void GiveUp(eStatusCode status, object[] args, OnNetResultDelegate result)
+    {
+        Global.NetMgr.ForgetFailures();
+        result(status, args);
+    }
 }

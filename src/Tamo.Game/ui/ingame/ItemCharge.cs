@@ -8,7 +8,7 @@ public static class ItemCharge
     public static void Send(int itemId, Action charged, int triesLeft = RequestPolicy.Tries) =>
         Global.RequestUseItem((uint)itemId, (status, _) =>
         {
-            if (status is not (eStatusCode.Success or eStatusCode.Fail_400) && triesLeft > 1)
+            if (status != eStatusCode.Success && !RequestPolicy.IsRefusal(status) && triesLeft > 1)
                 Send(itemId, charged, triesLeft - 1);
             else
                 charged();

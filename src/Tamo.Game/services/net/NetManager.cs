@@ -20,9 +20,6 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
 
     public bool IsConnected => _connectState != Reachability.NotReachable;
 
-    /// <summary>The record of the request that is on its way, or whose answer is being handed back.</summary>
-    public IReqProtocol? CurrentProtocol { get; private set; }
-
     /// <summary>No request is on its way or waiting.</summary>
     public bool IsIdle => !_isNetAction && _reqQueue.Count == 0;
 
@@ -76,12 +73,12 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
     public void ClearAction()
     {
         Log("ClearAction");
-        (_isNetAction, _curResponse, CurrentProtocol) = (false, null, null);
+        (_isNetAction, _curResponse) = (false, null);
     }
 
     private void Start(ReqQueued request)
     {
-        (_isNetAction, CurrentProtocol) = (true, request.ReqProtocol);
+        _isNetAction = true;
         (_showLoading, _curResponse, _curResult) = (request.ShowLoading, request.Response, request.Result);
         Global.Instance.StartRoutine(Exchange(request), onError: _ => ClearAction());
     }
@@ -193,7 +190,7 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
         /// <summary>The address and record of the request, which tell a repeat from another request.</summary>
         public string Identity { get; set; } = "";
 
-        public RequestRow Row { get; set; } = RequestTable.RowFor(new UserContentsRequestProtocol());
+        public RequestRow Row { get; set; } = RequestTable.NoMark;
 
         public Verdict Verdict { get; set; } = Verdict.InDoubt;
 

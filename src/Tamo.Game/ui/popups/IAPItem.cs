@@ -38,7 +38,7 @@ public sealed class IAPItem : Component
     {
         if (status == eStatusCode.Success)
             return;
-        if (Global.IAPManager.HasUnconfirmed && status != eStatusCode.Fail_400)
+        if (Global.IAPManager.HasUnconfirmed && !RequestPolicy.IsRefusal(status))
             Dialogs.TellOfUncheckedPurchase(status);
         else
             Dialogs.TellOfFailure(status);

@@ -31,8 +31,6 @@ public sealed record KeptRecord
         _ => "UNCLAIMED_VIDEO_LIVES",
     };
 
-    public static IEnumerable<string> Keys => Enum.GetValues<KeptKind>().Select(KeyOf);
-
     /// <returns>Null when none is kept, or what is kept can't be read.</returns>
     public static KeptRecord? Find(KeptKind kind)
     {

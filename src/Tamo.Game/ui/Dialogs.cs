@@ -25,12 +25,12 @@ public static class Dialogs
             ShowNetworkError(status);
     }
 
-    /// <summary>Tells of a purchase whose check failed: it is safe, and is credited once the server answers again.</summary>
-    public static void TellOfUncheckedPurchase(eStatusCode status)
-    {
-        if (RequestPolicy.NeedsTelling(status) || status == eStatusCode.LostConnect)
-            ShowError(Constants.NETWORK_ERROR_TITLE_NAME, PurchaseKeptKey, Constants.NETWORK_ERROR_BUTTON_NAME, null);
-    }
+    /// <summary>
+    /// Tells of a purchase whose check failed, even after the connection-lost popup: it is safe, and is credited once the
+    /// server answers again.
+    /// </summary>
+    public static void TellOfUncheckedPurchase() =>
+        ShowError(Constants.NETWORK_ERROR_TITLE_NAME, PurchaseKeptKey, Constants.NETWORK_ERROR_BUTTON_NAME, null);
 
     /// <summary>
     /// Tells of a failed request and sends it again when the player has read that, or, once it keeps failing, lets the

@@ -6,24 +6,31 @@ namespace Tamo.User;
 /// </summary>
 public static class OneWrite
 {
-    private static int _depth;
-
     /// <summary>A write is being gathered, so a record that stores itself leaves the saving to it.</summary>
-    public static bool IsGathering => _depth > 0;
+    public static bool IsGathering => Depth.Open > 0;
+
+    // Each world has preferences of its own, and so its own gathering.
+    private static Gathering Depth => World.Current.Single<Gathering>();
 
     public static void Run(Action changes)
     {
-        _depth++;
+        var depth = Depth;
+        depth.Open++;
         try
         {
             changes();
         }
         finally
         {
-            _depth--;
+            depth.Open--;
         }
 
-        if (_depth == 0)
+        if (depth.Open == 0)
             App.Preferences.Save();
+    }
+
+    private sealed class Gathering
+    {
+        public int Open { get; set; }
     }
 }

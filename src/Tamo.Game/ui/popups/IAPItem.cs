@@ -39,7 +39,7 @@ public sealed class IAPItem : Component
         if (status == eStatusCode.Success)
             return;
         if (Global.IAPManager.HasUnconfirmed && !RequestPolicy.IsRefusal(status))
-            Dialogs.TellOfUncheckedPurchase(status);
+            Dialogs.TellOfUncheckedPurchase();
         else
             Dialogs.TellOfFailure(status);
     });

@@ -50,9 +50,14 @@ public static class Dialogs
     public static void ShowChecking(Action check, WayOut wayOut)
     {
         if (OffersWayOut)
-            ShowFailure(Constants.NETWORK_ERROR_TITLE_NAME, Constants.NETWORK_ERROR_BUTTON_NAME, eStatusCode.LostConnect, check, wayOut);
+        {
+            ShowFailure(
+                Constants.NETWORK_ERROR_TITLE_NAME, Constants.NETWORK_ERROR_BUTTON_NAME, eStatusCode.LostConnect, check, wayOut);
+        }
         else
+        {
             ShowError(Constants.NETWORK_ERROR_TITLE_NAME, InDoubtKey, Constants.NETWORK_ERROR_BUTTON_NAME, check);
+        }
     }
 
     public static void AskToQuit() =>

@@ -11,7 +11,8 @@ public static class JewelSpending
     public static JewelGoods FindGoodsOfItem(int itemId) => Find(goods => goods.refId == itemId);
 
     /// <summary>Whether the server may have taken the jewels for these goods, without the game knowing yet.</summary>
-    public static bool IsInDoubt(JewelGoods goods) => RequestPolicy.InDoubt is UseJewelRequestProtocol sent && sent.itemId == goods.id;
+    public static bool IsInDoubt(JewelGoods goods) =>
+        RequestPolicy.InDoubt is UseJewelRequestProtocol sent && sent.itemId == goods.id;
 
     /// <summary>
     /// Asks the server for the goods. A player short of jewels gets the jewel shop, and no result comes. A failure is
@@ -29,13 +30,14 @@ public static class JewelSpending
         ScreenEvents.CapturePurchase(origin);
         Global.RequestUseJewel((uint)goods.id, (status, _) =>
         {
-            if (status == eStatusCode.Success)
-                ScreenEvents.SendPurchase(name, goods);
-            else if (IsInDoubt(goods))
+            if (status != eStatusCode.Success && IsInDoubt(goods))
             {
                 Check(goods, name, status, result);
                 return;
             }
+
+            if (status == eStatusCode.Success)
+                ScreenEvents.SendPurchase(name, goods);
             else
                 Dialogs.TellOfFailure(status);
             result(status);
@@ -51,14 +53,14 @@ public static class JewelSpending
         Dialogs.ShowChecking(() => Global.CheckDoubt((status, wasCarriedOut) =>
         {
             if (status != eStatusCode.Success)
-                Check(goods, name, status, result);
-            else if (wasCarriedOut)
             {
-                ScreenEvents.SendPurchase(name, goods);
-                result(eStatusCode.Success);
+                Check(goods, name, status, result);
+                return;
             }
-            else
-                result(failure);
+
+            if (wasCarriedOut)
+                ScreenEvents.SendPurchase(name, goods);
+            result(wasCarriedOut ? eStatusCode.Success : failure);
         }), new WayOut("string_wayout_check", "string_btn_go_on", () => result(failure)));
 
     private static JewelGoods Find(Predicate<JewelGoods> match) =>

@@ -19,7 +19,9 @@ public sealed partial class NetManager
     /// <summary>The status of the last answer handed to a screen.</summary>
     public eStatusCode LastStatus { get; private set; } = eStatusCode.Success;
 
-    /// <summary>The request whose outcome is still unknown, because neither its answer nor the record came; null when none.</summary>
+    /// <summary>
+    /// The request whose outcome is still unknown, because neither its answer nor the record came; null when none.
+    /// </summary>
     public IReqProtocol? InDoubt => _inDoubt?.Sent;
 
     /// <summary>The player has left the request that kept failing, so whatever comes next starts a new count.</summary>
@@ -41,7 +43,10 @@ public sealed partial class NetManager
     {
         var check = new DoubtCheck();
         Request<LoginResponseProtocol>(
-            new CheckRequest(check), (status, _, _, _) => settled(status, status == eStatusCode.Success && check.WasCarriedOut), null, showLoading: true);
+            new CheckRequest(check),
+            (status, _, _, _) => settled(status, status == eStatusCode.Success && check.WasCarriedOut),
+            result: null,
+            showLoading: true);
     }
 
     private Routine Settle(ReqQueued request, Outcome outcome)

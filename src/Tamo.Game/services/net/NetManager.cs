@@ -197,7 +197,9 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
         /// <summary>The answer's status; null when none came.</summary>
         public int? HttpStatus => Reply is { State: HttpState.Finished, Status: var status } ? status : null;
 
-        /// <summary>What the screen hears: an answer made from the record is a success, one that couldn't be read says so.</summary>
+        /// <summary>
+        /// What the screen hears: an answer made from the record is a success, and one that couldn't be read says so.
+        /// </summary>
         public eStatusCode Status => Reply switch
         {
             null => eStatusCode.Success,

@@ -139,7 +139,8 @@ public sealed class IAPManager : GlobalManagerBase<IAPManagerSetting>, IStoreLis
     public void PurchaseComplate(string receipt, Verdict verdict)
     {
         _beingChecked.Remove(receipt);
-        if (verdict is not (Verdict.Done or Verdict.Refused) || _unconfirmed.Find(purchase => purchase.Receipt == receipt) is not { } judged)
+        var isJudged = verdict is Verdict.Done or Verdict.Refused;
+        if (!isJudged || _unconfirmed.Find(purchase => purchase.Receipt == receipt) is not { } judged)
             return;
 
         _unconfirmed.Remove(judged);

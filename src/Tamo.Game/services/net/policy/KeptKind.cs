@@ -1,6 +1,6 @@
 namespace Tamo.Manager;
 
-/// <summary>The things that the device keeps for a request until its outcome is known; each has its own preferences key.</summary>
+/// <summary>What the device keeps for a request until its outcome is known, each under a preferences key of its own.</summary>
 public enum KeptKind
 {
     /// <summary>A cleared level, reported again until the server has answered it.</summary>

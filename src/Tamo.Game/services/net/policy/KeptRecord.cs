@@ -23,7 +23,7 @@ public sealed record KeptRecord
     /// <summary>Lives owed on the device.</summary>
     public uint lives;
 
-    /// <summary>The preferences key of each kind. The first two are those of earlier versions, whose records still read.</summary>
+    /// <summary>The preferences key of each kind; the first two are those of earlier versions, which still read.</summary>
     public static string KeyOf(KeptKind kind) => kind switch
     {
         KeptKind.Clear => "UNREPORTED_CLEAR",

@@ -21,8 +21,11 @@ public static class RequestPolicy
         status != eStatusCode.Success && (status != eStatusCode.LostConnect || OffersWayOut);
 
     /// <summary>Whether the server has turned the request down for good, so that sending it again would change nothing.</summary>
-    public static bool IsRefusal(eStatusCode status) => AnswerRule.Judge((int)status, isReadable: true, repeatsDoubt: false) == Verdict.Refused;
+    public static bool IsRefusal(eStatusCode status) =>
+        AnswerRule.Judge((int)status, isReadable: true, repeatsDoubt: false) == Verdict.Refused;
 
-    /// <summary>The request whose outcome is still unknown, because neither its answer nor the record came; null when none.</summary>
+    /// <summary>
+    /// The request whose outcome is still unknown, because neither its answer nor the record came; null when none.
+    /// </summary>
     public static IReqProtocol? InDoubt => Global.NetMgr?.InDoubt;
 }

@@ -13,20 +13,28 @@ public static class RequestTable
     public static RequestRow RowFor(IReqProtocol sent) => sent switch
     {
         LoginRequestProtocol or UserContentsRequestProtocol => Reads,
-        GameStartRequestProtocol start => new("level start", ReadBack: TakesItems([.. start.itemIds.Select(id => (uint)id)], Started)),
+        GameStartRequestProtocol start => new(
+            "level start", ReadBack: TakesItems([.. start.itemIds.Select(id => (uint)id)], Started)),
         GameEndRequestProtocol { isSuccess: true } end => new("clear", Keeps: KeepsClear(end), ReadBack: Clears(end)),
         GameEndRequestProtocol => new("failed level"),
         UseItemRequestProtocol use => new("item charge", ReadBack: TakesItems([use.itemId], Charged)),
         UseJewelRequestProtocol { itemId: JewelGoodsIds.Lives } refill => new(
-            "refill of lives", Keeps: KeepsRefill(refill), ReadBack: SpendsJewels, Grant: _ => Global.UserMgr.Lives.ChargeLifeByPurchase()),
+            "refill of lives",
+            Keeps: KeepsRefill(refill),
+            ReadBack: SpendsJewels,
+            Grant: _ => Global.UserMgr.Lives.ChargeLifeByPurchase()),
         UseJewelRequestProtocol => new("jewel spending", ReadBack: SpendsJewels),
         AdsRewardRequestProtocol { RequestId: VideoRewardIds.Life } => new(
-            "video life", Keeps: KeepsVideoLife, Grant: owed => Global.UserMgr.Lives.AddLifeByPurchase(owed.lives > 1 ? owed.lives - 1 : 0)),
+            "video life",
+            Keeps: KeepsVideoLife,
+            Grant: owed => Global.UserMgr.Lives.AddLifeByPurchase(owed.lives > 1 ? owed.lives - 1 : 0)),
         AdsRewardRequestProtocol { RequestId: VideoRewardIds.DoubleGift or VideoRewardIds.DoubleJewels } => new(
             "doubling", ReadBack: Doubles),
         AdsRewardRequestProtocol => new("video moves"),
         InAppRequestProtocol purchase => new(
-            "purchase", ReadBack: CreditsPurchase, Judged: verdict => Global.IAPManager.PurchaseComplate(purchase.receipt, verdict)),
+            "purchase",
+            ReadBack: CreditsPurchase,
+            Judged: verdict => Global.IAPManager.PurchaseComplate(purchase.receipt, verdict)),
         _ => NoMark,
     };
 
@@ -37,7 +45,12 @@ public static class RequestTable
 
     private static Keeping KeepsRefill(UseJewelRequestProtocol refill) => new(
         KeptKind.Refill,
-        (before, _, _) => new KeptRecord { userId = Global.UserMgr.User.id, jewels = before.Jewels, price = PriceOf(refill.itemId) },
+        (before, _, _) => new KeptRecord
+        {
+            userId = Global.UserMgr.User.id,
+            jewels = before.Jewels,
+            price = PriceOf(refill.itemId),
+        },
         OutlivesFailure: false);
 
     // A video was watched for it, so it is owed even when no claim gets through; lives owed from earlier videos add up,

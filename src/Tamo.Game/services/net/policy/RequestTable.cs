@@ -7,6 +7,7 @@ namespace Tamo.Manager;
 public static class RequestTable
 {
     private static readonly RequestRow Reads = new("read", OnlyReads: true);
+
     /// <summary>A request that the table doesn't know: nothing is kept for it, and the record isn't read back.</summary>
     public static readonly RequestRow NoMark = new("request that leaves no mark on the record");
 

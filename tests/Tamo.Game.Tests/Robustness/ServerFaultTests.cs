@@ -83,7 +83,8 @@ public sealed class ServerFaultTests
         GoThroughDialogs(game);
         scene.GoOn(game);
         GoThroughDialogs(game);
-        (fault is Fault.Refused or Fault.RefusedInText && scene.AssertRefused is { } refused ? refused : scene.AssertDoneOnce)(game);
+        var isRefused = fault is Fault.Refused or Fault.RefusedInText;
+        (isRefused && scene.AssertRefused is { } refused ? refused : scene.AssertDoneOnce)(game);
         AssertTheGameShowsTheServersRecord(game);
     }
 

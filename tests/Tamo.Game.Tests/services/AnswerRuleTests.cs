@@ -9,6 +9,8 @@ namespace Tamo.Game.Tests;
 /// </summary>
 public sealed class AnswerRuleTests
 {
+    private const string Unreadable = "The server's answer couldn't be read.";
+
     private readonly Listener _screen = new();
 
     public enum Kept
@@ -58,9 +60,9 @@ public sealed class AnswerRuleTests
     [Theory]
     [InlineData(HttpState.Error, 0, "", eStatusCode.LostConnect, "The connection was lost.")]
     [InlineData(HttpState.TimedOut, 0, "", eStatusCode.LostConnect, "The connection was lost.")]
-    [InlineData(HttpState.Finished, 200, "<html>Sign in to the network</html>", eStatusCode.Unreadable, "The server's answer couldn't be read.")]
-    [InlineData(HttpState.Finished, 200, """{"me":{"id":1,"lev""", eStatusCode.Unreadable, "The server's answer couldn't be read.")]
-    [InlineData(HttpState.Finished, 500, "Internal Server Error", eStatusCode.Fail_500, "The server ran into a problem. (Error 500)")]
+    [InlineData(HttpState.Finished, 200, "<html>Sign in to the network</html>", eStatusCode.Unreadable, Unreadable)]
+    [InlineData(HttpState.Finished, 200, """{"me":{"id":1,"lev""", eStatusCode.Unreadable, Unreadable)]
+    [InlineData(HttpState.Finished, 500, "Oops", eStatusCode.Fail_500, "The server ran into a problem. (Error 500)")]
     [InlineData(HttpState.Finished, 418, "", (eStatusCode)418, "The server turned that away.")]
     public void A_clear_that_the_record_shows_not_taken_is_kept_and_its_failure_named(
         HttpState state, int status, string body, eStatusCode heard, string words)

@@ -20,6 +20,7 @@ public sealed partial class HeadlessGame : IDisposable
     private readonly Func<IEnumerable<PlayerRecord>> _readRecords;
     private readonly List<string> _faults = [];
     private readonly Queue<(LogLevel Level, string Text)> _log = [];
+    private SaveTrap? _saveTrap;
 
     /// <summary>Loads the boot scene. No frame has run yet.</summary>
     public HeadlessGame(HeadlessOptions? options = null)
@@ -33,7 +34,7 @@ public sealed partial class HeadlessGame : IDisposable
 
     public World World { get; private set; }
     public StandInServices StandIns { get; }
-    public Preferences Preferences { get; }
+    public Preferences Preferences { get; private set; }
     public ScriptedNetwork Network { get; }
     public List<Uri> OpenedLinks { get; } = [];
 
@@ -84,6 +85,29 @@ public sealed partial class HeadlessGame : IDisposable
     {
         World.Dispose();
         World = Boot();
+    }
+
+    /// <summary>
+    /// Drops the world where it stands, with nothing closed or saved, and starts again on the saves that reached the disk,
+    /// with the same stand-ins and server. Only a game with a data folder has a disk to start again from.
+    /// </summary>
+    public void Kill()
+    {
+        var folder = _options.DataDir ?? throw new InvalidOperationException("A game without a data folder can't be killed.");
+        _saveTrap?.PutBack();
+        _saveTrap = null;
+        Preferences = Preferences.Open(folder, Warn);
+        World = Boot();
+    }
+
+    /// <summary>
+    /// Lets the next save of the preferences be the last that a <see cref="Kill"/> finds, so that the game starts again
+    /// as if it had died just as the save after it was about to be written.
+    /// </summary>
+    public void FreezeSavesAfterTheNext()
+    {
+        var folder = _options.DataDir ?? throw new InvalidOperationException("A game without a data folder saves nothing to a disk.");
+        _saveTrap = new SaveTrap(folder);
     }
 
     /// <summary>Takes the faults logged so far, for a caller that provoked them.</summary>

@@ -35,9 +35,14 @@ public static class Navigation
                 Global.WidgetMgr.FindWidget<LobbyWidget>(Constants.LOBBY_WIDGET_NAME)?.ShowLevel();
                 OpenNextLevel();
             }
-            else if (statusCode != eStatusCode.LostConnect || Dialogs.OffersWayOut)
+            else if (UnreportedClear.Find() is null)
             {
-                Dialogs.ShowNetworkError(statusCode);
+                // Refused for good, so nothing stands before the level any more.
+                Dialogs.ShowNetworkError(statusCode, OpenNextLevel);
+            }
+            else
+            {
+                Dialogs.TellOfFailure(statusCode);
             }
         });
     }

@@ -117,6 +117,31 @@ public sealed class KilledGameTests : IDisposable
         Assert.Equal((lives, jewels), (Player.Lives.LifeCount, Player.Jewels));
     }
 
+    [Theory]
+    [InlineData("users/use-jewel", "Refill", 5u, 200u)]
+    [InlineData("ads/reward/2", "Watch", 3u, 300u)]
+    public void Lives_that_came_with_an_answer_are_on_the_disk_from_its_first_save_on(
+        string path, string button, uint lives, uint jewels)
+    {
+        using var game = Visit.Lobby(options: Options);
+        OpenLivesWithTwoLeft(game);
+        game.Network.Intercept = call =>
+        {
+            if (call.Url == path)
+                game.FreezeSavesAfterTheNext();
+            return null;
+        };
+        game.Click(button);
+        if (button == "Watch")
+            game.WatchVideo();
+        game.Await();
+
+        // Killed as the save after the answer's first was about to be written.
+        game.Kill();
+        game.WaitFor<LobbyWidget>();
+        Assert.Equal((lives, jewels), (Player.Lives.LifeCount, Player.Jewels));
+    }
+
     private static void OpenLivesWithTwoLeft(HeadlessGame game)
     {
         for (var i = 0; i < 3; i++)

@@ -34,6 +34,12 @@ public sealed class ServerFaultTests
 
         /// <summary>The server refused the request, and changed nothing.</summary>
         Refused,
+
+        /// <summary>The same refusal, in plain text.</summary>
+        RefusedInText,
+
+        /// <summary>Too many requests: turned away unread, with a body that reads as a record.</summary>
+        TooMany,
     }
 
     // The first level at which a booster can be taken into a level.
@@ -77,7 +83,8 @@ public sealed class ServerFaultTests
         GoThroughDialogs(game);
         scene.GoOn(game);
         GoThroughDialogs(game);
-        (fault == Fault.Refused && scene.AssertRefused is { } refused ? refused : scene.AssertDoneOnce)(game);
+        var isRefused = fault is Fault.Refused or Fault.RefusedInText;
+        (isRefused && scene.AssertRefused is { } refused ? refused : scene.AssertDoneOnce)(game);
         AssertTheGameShowsTheServersRecord(game);
     }
 
@@ -117,6 +124,8 @@ public sealed class ServerFaultTests
             Fault.Unreachable => new HttpReply(HttpState.Error, Error: "Connection refused"),
             Fault.CutShort => new HttpReply(HttpState.Finished, 200, """{"me":{"id":1,"lev"""),
             Fault.BareError => new HttpReply(HttpState.Finished, 503, ""),
+            Fault.RefusedInText => new HttpReply(HttpState.Finished, 400, "Bad Request"),
+            Fault.TooMany => new HttpReply(HttpState.Finished, 429, """{"error":"Slow down."}"""),
             _ => new HttpReply(HttpState.Finished, 400, """{"error":"Not now."}"""),
         };
     }

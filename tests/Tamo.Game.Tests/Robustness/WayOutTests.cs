@@ -162,7 +162,7 @@ public sealed class WayOutTests
     [Theory]
     [InlineData(ServerKind.Ours)]
     [InlineData(ServerKind.Plain)]
-    public void A_refill_taken_though_its_answer_and_the_record_were_lost_gives_its_lives_when_the_record_is_read(ServerKind server)
+    public void A_refill_taken_though_its_answer_and_the_record_were_lost_is_checked_before_the_popup_goes_on(ServerKind server)
     {
         using var game = Visit.Lobby(options: new HeadlessOptions { Server = server });
         for (var i = 0; i < 3; i++)
@@ -177,6 +177,11 @@ public sealed class WayOutTests
 
         game.Network.Intercept = null;
         game.AcknowledgeLostConnection();
+        Assert.Contains("It is being checked", string.Join('\n', game.WaitFor<SystemPopupWidget>().Texts()));
+        game.Click("btn_red");
+        game.Await();
+        Assert.Equal((5u, 200u), (Player.Lives.LifeCount, Player.Jewels));
+
         game.Click("Close");
         game.Click("Play");
         game.Click("Start");

@@ -65,9 +65,10 @@ public sealed class PurchaseTests
 
     [Theory]
     [InlineData(400, "{}", 300)]
-    [InlineData(400, "<html>A proxy's own page</html>", 850)]
+    [InlineData(400, "Bad Request", 300)]
     [InlineData(500, "{}", 850)]
-    public void Only_the_servers_own_refusal_ends_a_purchase(int status, string body, uint jewelsAfterRestart)
+    [InlineData(503, "", 850)]
+    public void A_refusal_ends_a_purchase_whatever_its_body_and_a_failure_keeps_it(int status, string body, uint jewelsAfterRestart)
     {
         using var game = InLobby();
         game.AnswerWith(status, body);

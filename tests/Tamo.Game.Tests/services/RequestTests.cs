@@ -46,7 +46,7 @@ public sealed class RequestTests
     [InlineData(BrokenServer.Fault.Silent, eStatusCode.LostConnect)]
     [InlineData(BrokenServer.Fault.CutOff, eStatusCode.LostConnect)]
     [InlineData(BrokenServer.Fault.NotHttp, eStatusCode.LostConnect)]
-    [InlineData(BrokenServer.Fault.NotJson, eStatusCode.Fail_500)]
+    [InlineData(BrokenServer.Fault.NotJson, eStatusCode.Unreadable)]
     public void A_broken_server_is_reported_once_and_the_next_request_works(BrokenServer.Fault fault, eStatusCode expected)
     {
         using var game = InLobby();
@@ -69,9 +69,9 @@ public sealed class RequestTests
     }
 
     [Theory]
-    [InlineData(200, "", 500, 300)]
-    [InlineData(200, """{"me":{"id":1,"jew""", 500, 300)]
-    [InlineData(200, """{"me":{"id":1,"jewel":-1}}""", 500, 300)]
+    [InlineData(200, "", (int)eStatusCode.Unreadable, 300)]
+    [InlineData(200, """{"me":{"id":1,"jew""", (int)eStatusCode.Unreadable, 300)]
+    [InlineData(200, """{"me":{"id":1,"jewel":-1}}""", (int)eStatusCode.Unreadable, 300)]
     [InlineData(503, "Busy", 503, 300)]
     [InlineData(400, """{"error":"No."}""", 400, 300)]
     [InlineData(400, """{"me":{"id":1,"jewel":7}}""", 400, 7)]

@@ -82,7 +82,7 @@ public sealed partial class GameEngine
                 });
                 break;
             // The server has turned the clear down for good, and it is no longer kept; sending it again would change nothing.
-            case eStatusCode.Fail_400:
+            case var refused when RequestPolicy.IsRefusal(refused):
                 Dialogs.ShowNetworkError(statusCode, WayOut.OnToLobby.Leave);
                 break;
             default:

@@ -28,7 +28,7 @@ public partial class Global
         Request<GameStartResponseProtocol>(protocol, result);
     }
 
-    /// <summary>A clear is kept on the device until the server has answered it.</summary>
+    /// <summary>A clear is kept on the device, whether or not it can be sent now, until the server has answered it.</summary>
     public static void RequestGameEnd(bool isSuccess, uint getJewel, OnNetResultDelegate? result)
     {
         if (isSuccess)
@@ -48,15 +48,24 @@ public partial class Global
         Request<UseItemResponseProtocol>(protocol, result, isShowLoading: false);
     }
 
-    /// <summary>A refill of lives is kept on the device until the server has answered it.</summary>
+    /// <summary>A refill of lives is kept on the device from just before it is sent until its outcome is known.</summary>
     public static void RequestUseJewel(uint itemID, OnNetResultDelegate? result)
     {
-        if (itemID == JewelSpending.LivesGoodsId)
-            UnsettledRefill.Keep(UserMgr.User.id, UserMgr.User.jewel, (uint)JewelSpending.FindGoods(JewelSpending.LivesGoodsId).jewelPrice);
-
         var protocol = new UseJewelRequestProtocol();
         protocol.ItemID(itemID);
         Request<UseJewelResponseProtocol>(protocol, result);
+    }
+
+    /// <summary>
+    /// Settles the request whose outcome is unknown from the player's record, without sending it again. Hears a success
+    /// and whether it was carried out, or the failure that kept the record from being read.
+    /// </summary>
+    public static void CheckDoubt(Action<eStatusCode, bool> settled)
+    {
+        if (NetMgr.IsConnected)
+            NetMgr.CheckDoubt(settled);
+        else
+            Instance.ReportLostConnection((status, _) => settled(status, false));
     }
 
     public static void RequestAdsReward(int dataId, OnNetResultDelegate? result) =>

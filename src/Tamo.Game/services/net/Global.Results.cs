@@ -15,7 +15,7 @@ public partial class Global
         if (statusCode != eStatusCode.Success)
             OnErrorHandling(statusCode, headers, response, result);
         else if (response is null)
-            result?.Invoke(eStatusCode.Fail_500, []);
+            result?.Invoke(eStatusCode.Unreadable, []);
         else
             Dispatch(statusCode, response, result);
     }
@@ -66,7 +66,10 @@ public partial class Global
         UserMgr.UpdateProtocolToken(res.token);
         Instance._isLoggingInAgain = false;
         if (statusCode == eStatusCode.Success)
+        {
+            KeptRecord.SettleAtLogin(res.me);
             IAPManager.ValidateUnconfirmed();
+        }
         result?.Invoke(statusCode, [res.forceUpdate]);
     }
 
@@ -82,14 +85,6 @@ public partial class Global
 
     private static void OnGameEndResult(eStatusCode statusCode, GameEndResponseProtocol res, OnNetResultDelegate? result)
     {
-        // A server that refuses a clear won't take it later either; one that failed may.
-        if (NetMgr.CurrentProtocol is GameEndRequestProtocol { isSuccess: true } && (int)statusCode < (int)eStatusCode.Fail_500)
-        {
-            if (statusCode != eStatusCode.Success)
-                Log.Warning($"The server refused the clear of level {UnreportedClear.Find()?.level}; it is dropped");
-            UnreportedClear.Forget();
-        }
-
         UserMgr.UpdateSyncUserContentsData(res.userBonusReward, res.userItems);
         UserMgr.UpdateSyncUserData(res.me);
         result?.Invoke(statusCode, [res.rewardList]);
@@ -98,12 +93,8 @@ public partial class Global
     private static void OnUseItemResult(eStatusCode statusCode, UseItemResponseProtocol res, OnNetResultDelegate? result) =>
         OnItemsChanged(statusCode, res.userItems, res.me, result);
 
-    private static void OnUseJewelResult(eStatusCode statusCode, UseJewelResponseProtocol res, OnNetResultDelegate? result)
-    {
-        if (NetMgr.CurrentProtocol is UseJewelRequestProtocol { itemId: JewelSpending.LivesGoodsId } && (int)statusCode < (int)eStatusCode.Fail_500)
-            UnsettledRefill.Forget();
+    private static void OnUseJewelResult(eStatusCode statusCode, UseJewelResponseProtocol res, OnNetResultDelegate? result) =>
         OnItemsChanged(statusCode, res.userItems, res.me, result);
-    }
 
     private static void OnAdsRewardResult(eStatusCode statusCode, AdsRewardResponseProtocol res, OnNetResultDelegate? result)
     {
@@ -113,10 +104,9 @@ public partial class Global
         result?.Invoke(statusCode, [res.rewards]);
     }
 
+    // The store hears of the verdict on the receipt from the request's row, whatever the body.
     private static void OnInAppResult(eStatusCode statusCode, InAppResponseProtocol res, OnNetResultDelegate? result)
     {
-        if (NetMgr.CurrentProtocol is InAppRequestProtocol sent)
-            IAPManager.PurchaseComplate(sent.receipt, statusCode);
         UserMgr.UpdateRewardData(res.userItems);
         UserMgr.UpdateSyncUserData(res.me);
         result?.Invoke(statusCode, []);
@@ -142,7 +132,7 @@ public partial class Global
     // request has failed often enough for the screen's own dialog to offer a way out, that dialog is told at once.
     private void ReportLostConnection(OnNetResultDelegate? result)
     {
-        if (Dialogs.OffersWayOut)
+        if (RequestPolicy.OffersWayOut)
         {
             StartRoutine(AnswerLostConnection(result));
             return;

@@ -1,23 +1,28 @@
 namespace Tamo.Manager;
 
 // A request whose answer was lost may have been carried out all the same, and a server owes the game no way of telling
-// a second try from a second wish. So before anything is sent again, the player's record is read back from the server,
-// and a request that the record shows carried out is answered from it in place of being sent twice.
+// a second try from a second wish. So where the request's row says that the player's record can show it, the record is
+// read back before anything else is sent, and a request that the record shows carried out is answered from it in place
+// of being sent twice.
 public sealed partial class NetManager
 {
-    /// <summary>How many times in a row the same request has failed, counting the last answer.</summary>
-    public int FailuresInARow { get; private set; }
-
-    /// <summary>The status of the last answer handed to a screen.</summary>
-    public eStatusCode LastStatus { get; private set; } = eStatusCode.Success;
-
-    private const int ReadTries = 3;
     private const float ReadRetrySeconds = 1;
 
     private string? _lastFailure;
 
     // A request whose answer never came, while the record couldn't be read either; settled before the next is sent.
     private Doubt? _inDoubt;
+
+    /// <summary>How many times in a row the same request has failed, counting the last answer.</summary>
+    public int FailuresInARow { get; private set; }
+
+    /// <summary>The status of the last answer handed to a screen.</summary>
+    public eStatusCode LastStatus { get; private set; } = eStatusCode.Success;
+
+    /// <summary>
+    /// The request whose outcome is still unknown, because neither its answer nor the record came; null when none.
+    /// </summary>
+    public IReqProtocol? InDoubt => _inDoubt?.Sent;
 
     /// <summary>The player has left the request that kept failing, so whatever comes next starts a new count.</summary>
     public void ForgetFailures() => (_lastFailure, FailuresInARow) = (null, 0);
@@ -29,68 +34,144 @@ public sealed partial class NetManager
             CountFailure(requester.Uri + Identify(protocol), eStatusCode.LostConnect);
     }
 
+    /// <summary>
+    /// Settles the request in doubt from the player's record, sending nothing. <paramref name="settled"/> hears, on a later
+    /// frame, a success and whether the request was carried out, or the failure that kept the record from being read.
+    /// With nothing in doubt, it hears a success of nothing carried out.
+    /// </summary>
+    public void CheckDoubt(Action<eStatusCode, bool> settled)
+    {
+        var check = new DoubtCheck();
+        Request<LoginResponseProtocol>(
+            new CheckRequest(check),
+            (status, _, _, _) => settled(status, status == eStatusCode.Success && check.WasCarriedOut),
+            result: null,
+            showLoading: true);
+    }
+
     private Routine Settle(ReqQueued request, Outcome outcome)
     {
-        var readsOnly = RequestEffect.OnlyReads(request.ReqProtocol);
-        var identity = outcome.Identity = request.Uri + Identify(request.ReqProtocol);
-        if (_inDoubt is { } doubt && !readsOnly)
+        var sent = request.ReqProtocol;
+        var row = outcome.Row = RequestTable.RowFor(sent);
+        var identity = outcome.Identity = request.Uri + Identify(sent);
+        if (sent is DoubtCheck check)
+        {
+            yield return Wait.For(SettleDoubt(check, outcome));
+            yield break;
+        }
+
+        if (_inDoubt is { } doubt && !row.OnlyReads)
         {
             var earlier = new RecordRead();
             yield return Wait.For(ReadPlayerRecord(earlier));
             if (earlier.Record is not { } read)
             {
-                outcome.Reply = earlier.Failure;
+                // Nothing was sent, so this request certainly wasn't carried out.
+                (outcome.Reply, outcome.Verdict) = (earlier.Failure, Verdict.NotCarriedOut);
                 yield break;
             }
 
             _inDoubt = null;
-            RequestEffect.Settled(doubt.Sent);
-            if (RequestEffect.WasCarriedOut(doubt.Sent, doubt.Before, read.Snapshot) == true)
+            var wasCarriedOut = doubt.Row.ReadBack!.CarriedOut(doubt.Before, read.Snapshot);
+            if (wasCarriedOut && doubt.Identity == identity)
             {
-                if (doubt.Identity == identity)
-                {
-                    Log($"{request.Uri} was carried out already; answered from the record");
-                    outcome.Record = RequestEffect.AnswerOf(request.ReqProtocol, doubt.Before, read);
-                    yield break;
-                }
-
-                // Its screen has heard of a failure and moved on, but what only the device keeps is still owed.
-                Platform.Log.Warning($"A request to {doubt.Sent.GetType().Name} that seemed lost was carried out; settled from the record");
-                RequestEffect.GrantOnDevice(doubt.Sent);
+                Log($"{request.Uri} was carried out already; answered from the record");
+                (outcome.Record, outcome.Verdict) = (doubt.Row.ReadBack.Answer(doubt.Before, read), Verdict.Done);
+                yield break;
             }
+
+            // Its screen has heard of a failure and moved on, but what only the device keeps is still owed.
+            if (wasCarriedOut)
+                Platform.Log.Warning($"A {doubt.Row.Name} that seemed lost was carried out; settled from the record");
+            Conclude(doubt.Row, wasCarriedOut ? Verdict.Done : Verdict.NotCarriedOut, then: null);
         }
 
         var before = RecordSnapshot.Of(Global.UserMgr);
         var isRepeat = identity == _lastFailure;
+        if (row.Keeps is { } keeping)
+            KeptRecord.Keep(keeping.Kind, keeping.Make(before, KeptRecord.Find(keeping.Kind), isRepeat));
+
         yield return Wait.For(Send(request, outcome));
-        if (readsOnly || !IsInDoubt(outcome, isRepeat))
+        var readable = outcome.Record is not null;
+        outcome.Verdict = AnswerRule.Judge(outcome.HttpStatus, readable, isRepeat);
+        if (row.OnlyReads || outcome.Verdict != Verdict.InDoubt || !row.CanReadBack(before))
             yield break;
 
         var after = new RecordRead();
         yield return Wait.For(ReadPlayerRecord(after));
         if (after.Record is not { } now)
         {
-            _inDoubt = new Doubt(identity, request.ReqProtocol, before);
+            _inDoubt = new Doubt(identity, sent, row, before);
             yield break;
         }
 
-        RequestEffect.Settled(request.ReqProtocol);
-        if (RequestEffect.WasCarriedOut(request.ReqProtocol, before, now.Snapshot) == true)
+        if (row.ReadBack!.CarriedOut(before, now.Snapshot))
         {
             Log($"{request.Uri} was carried out, though its answer was lost; answered from the record");
-            (outcome.Reply, outcome.Record) = (null, RequestEffect.AnswerOf(request.ReqProtocol, before, now));
+            (outcome.Reply, outcome.Record, outcome.Verdict) = (null, row.ReadBack.Answer(before, now), Verdict.Done);
+            yield break;
         }
+
+        // Not carried out, so the answer means what it says of itself: a second refusal is a refusal.
+        outcome.Verdict = AnswerRule.Judge(outcome.HttpStatus, readable, repeatsDoubt: false) == Verdict.Refused
+            ? Verdict.Refused
+            : Verdict.NotCarriedOut;
     }
 
-    // No answer, an unreadable one, a server error, or a refusal of a request that was already sent once.
-    private static bool IsInDoubt(Outcome outcome, bool isRepeat) => outcome.Reply switch
+    private Routine SettleDoubt(DoubtCheck check, Outcome outcome)
     {
-        { State: not HttpState.Finished } => true,
-        { Status: >= 500 } => true,
-        { Status: (int)eStatusCode.Success } => outcome.Record is null,
-        { Status: (int)eStatusCode.Fail_400 } => isRepeat,
-        _ => false,
-    };
+        if (_inDoubt is not { } doubt)
+        {
+            outcome.Verdict = Verdict.Done;
+            yield break;
+        }
+
+        var read = new RecordRead();
+        yield return Wait.For(ReadPlayerRecord(read));
+        if (read.Record is not { } now)
+        {
+            (outcome.Reply, outcome.Verdict) = (read.Failure, Verdict.NotCarriedOut);
+            yield break;
+        }
+
+        _inDoubt = null;
+        check.WasCarriedOut = doubt.Row.ReadBack!.CarriedOut(doubt.Before, now.Snapshot);
+        Conclude(doubt.Row, check.WasCarriedOut ? Verdict.Done : Verdict.NotCarriedOut, then: null);
+        outcome.Verdict = Verdict.Done;
+    }
+
+    /// <summary>
+    /// Ends what the device kept for a request once its verdict is in, and grants what the row grants. A record that
+    /// ends with a grant ends in the same write as the grant; <paramref name="then"/> runs inside it too, so that lives
+    /// that come with the answer are stored with the record's end.
+    /// </summary>
+    private static void Conclude(RequestRow row, Verdict verdict, Action? then)
+    {
+        row.Judged?.Invoke(verdict);
+        var ends = verdict switch
+        {
+            Verdict.Done or Verdict.Refused => true,
+            Verdict.NotCarriedOut => row.Keeps?.OutlivesFailure == false,
+            _ => false,
+        };
+        if (row.Keeps is not { } keeping || !ends)
+        {
+            then?.Invoke();
+            return;
+        }
+
+        if (verdict == Verdict.Refused)
+            Platform.Log.Warning($"The server refused the {row.Name}; what was kept for it is dropped");
+
+        // Only what is still kept is owed: a login may have settled it already.
+        var kept = KeptRecord.Find(keeping.Kind);
+        KeptRecord.Settle(keeping.Kind, () =>
+        {
+            if (verdict == Verdict.Done && kept is not null)
+                row.Grant?.Invoke(kept);
+            then?.Invoke();
+        });
+    }
 
     /// <summary>
     /// Logs in again and reads the items, the only reads that the server's protocol has, trying a few times: a server
@@ -99,9 +180,9 @@ public sealed partial class NetManager
     /// <remarks>What is read is applied at once, so that the game shows the server's record whatever follows.</remarks>
     private Routine ReadPlayerRecord(RecordRead read)
     {
-        for (var tries = ReadTries; read.Record is null && tries > 0; tries--)
+        for (var tries = RequestPolicy.Tries; read.Record is null && tries > 0; tries--)
         {
-            if (tries < ReadTries)
+            if (tries < RequestPolicy.Tries)
                 yield return Wait.Seconds(ReadRetrySeconds);
             yield return Wait.For(ReadPlayerRecordOnce(read));
         }
@@ -140,7 +221,7 @@ public sealed partial class NetManager
 
     private void CountOutcome(Outcome outcome)
     {
-        if (outcome.Succeeded)
+        if (outcome.Verdict == Verdict.Done)
             (_lastFailure, FailuresInARow, LastStatus) = (null, 0, eStatusCode.Success);
         else if (outcome.Status != eStatusCode.Fail_401)
             CountFailure(outcome.Identity, outcome.Status);
@@ -152,7 +233,16 @@ public sealed partial class NetManager
         (_lastFailure, LastStatus) = (identity, status);
     }
 
-    private sealed record Doubt(string Identity, IReqProtocol Sent, RecordSnapshot Before);
+    /// <summary>Hands a check of the record to the queue, which sends nothing for it.</summary>
+    private sealed record CheckRequest(DoubtCheck Check) : INetReq
+    {
+        public HttpMethods HttpMethods => HttpMethods.GET;
+        public IReqProtocol? ReqProtocol => Check;
+        public bool IsEncrypt => false;
+        public string Uri => "(the record, read back)";
+    }
+
+    private sealed record Doubt(string Identity, IReqProtocol Sent, RequestRow Row, RecordSnapshot Before);
 
     private sealed class RecordRead
     {

@@ -20,9 +20,6 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
 
     public bool IsConnected => _connectState != Reachability.NotReachable;
 
-    /// <summary>The record of the request that is on its way, or whose answer is being handed back.</summary>
-    public IReqProtocol? CurrentProtocol { get; private set; }
-
     /// <summary>No request is on its way or waiting.</summary>
     public bool IsIdle => !_isNetAction && _reqQueue.Count == 0;
 
@@ -76,12 +73,12 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
     public void ClearAction()
     {
         Log("ClearAction");
-        (_isNetAction, _curResponse, CurrentProtocol) = (false, null, null);
+        (_isNetAction, _curResponse) = (false, null);
     }
 
     private void Start(ReqQueued request)
     {
-        (_isNetAction, CurrentProtocol) = (true, request.ReqProtocol);
+        _isNetAction = true;
         (_showLoading, _curResponse, _curResult) = (request.ShowLoading, request.Response, request.Result);
         Global.Instance.StartRoutine(Exchange(request), onError: _ => ClearAction());
     }
@@ -165,7 +162,10 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
         }
 
         Log($"[ Wait End ] : {request.Uri}, stateCode : {(int)status}, isEncrypt : {request.IsEncrypt}");
-        _curResponse?.Invoke(status, outcome.Reply?.Headers ?? new Dictionary<string, string>(), outcome.Record, _curResult);
+        var headers = outcome.Reply?.Headers ?? new Dictionary<string, string>();
+        Conclude(outcome.Row, outcome.Verdict, () => _curResponse?.Invoke(status, headers, outcome.Record, _curResult));
+        if (outcome.Verdict == Verdict.Done && request.ReqProtocol is not InAppRequestProtocol)
+            Global.IAPManager.ValidateUnconfirmed();
     }
 
     private IResProtocol? ReadAnswer(ReqQueued request, HttpReply reply)
@@ -190,10 +190,22 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
         /// <summary>The address and record of the request, which tell a repeat from another request.</summary>
         public string Identity { get; set; } = "";
 
-        public bool Succeeded => Status == eStatusCode.Success && Record is not null;
+        public RequestRow Row { get; set; } = RequestTable.NoMark;
 
-        public eStatusCode Status => Reply is { State: HttpState.Finished, Status: var status } ? (eStatusCode)status
-            : Reply is null ? eStatusCode.Success
-            : eStatusCode.LostConnect;
+        public Verdict Verdict { get; set; } = Verdict.InDoubt;
+
+        /// <summary>The answer's status; null when none came.</summary>
+        public int? HttpStatus => Reply is { State: HttpState.Finished, Status: var status } ? status : null;
+
+        /// <summary>
+        /// What the screen hears: an answer made from the record is a success, and one that couldn't be read says so.
+        /// </summary>
+        public eStatusCode Status => Reply switch
+        {
+            null => eStatusCode.Success,
+            { State: not HttpState.Finished } => eStatusCode.LostConnect,
+            { Status: >= 200 and < 300 } when Record is null => eStatusCode.Unreadable,
+            { Status: var status } => (eStatusCode)status,
+        };
     }
 }

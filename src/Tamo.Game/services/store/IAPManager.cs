@@ -6,12 +6,15 @@ namespace Tamo.Manager;
 
 /// <summary>
 /// Sells the real-money products. A purchase stays pending at the store until the game server has accepted or refused
-/// its receipt, so one that is interrupted on the way is sent again after the next login.
+/// its receipt, so one whose check failed is sent again as soon as the server answers anything, and after the next login.
 /// </summary>
 /// <remarks>Receipts and signatures are never logged.</remarks>
 public sealed class IAPManager : GlobalManagerBase<IAPManagerSetting>, IStoreListener
 {
     private readonly List<Purchase> _unconfirmed = [];
+
+    // Receipts on their way to the server, which aren't sent a second time until they are answered.
+    private readonly HashSet<string> _beingChecked = [];
     private IStoreController? _storeController;
     private IStoreExtensions? _storeExtensionProvider;
     private bool _purchaseInProgress;
@@ -32,6 +35,7 @@ public sealed class IAPManager : GlobalManagerBase<IAPManagerSetting>, IStoreLis
     public override void OnAppEnd()
     {
         _unconfirmed.Clear();
+        _beingChecked.Clear();
         base.OnAppEnd();
     }
 
@@ -120,28 +124,42 @@ public sealed class IAPManager : GlobalManagerBase<IAPManagerSetting>, IStoreLis
         if (data is null || signature is null)
             return;
 
+        if (Global.NetMgr.IsConnected)
+            _beingChecked.Add(purchase.Receipt);
+
         var (currency, price) = (purchase.Product.CurrencyCode, purchase.Product.Price.ToString(CultureInfo.CurrentCulture));
         Global.RequestInApp(data, signature, purchase.Receipt, currency, price, result);
     }
 
-    /// <summary>Confirms the purchase at the store if the server's answer accepts or refuses its receipt.</summary>
-    public void PurchaseComplate(string receipt, eStatusCode statusCode)
+    /// <summary>Whether a purchase has been made that the server has neither credited nor refused.</summary>
+    public bool HasUnconfirmed => _unconfirmed.Count > 0;
+
+    /// <summary>Confirms the purchase at the store once the server has credited or refused its receipt.</summary>
+    public void PurchaseComplate(string receipt, Verdict verdict)
     {
-        var isJudged = statusCode is eStatusCode.Success or eStatusCode.Fail_400;
+        _beingChecked.Remove(receipt);
+        var isJudged = verdict is Verdict.Done or Verdict.Refused;
         if (!isJudged || _unconfirmed.Find(purchase => purchase.Receipt == receipt) is not { } judged)
             return;
 
         _unconfirmed.Remove(judged);
         _storeController?.ConfirmPendingPurchase(judged);
-        if (statusCode != eStatusCode.Success)
+        if (verdict != Verdict.Done)
             return;
 
         Global.BrazeMgr.IAPBrazeEvent(judged, "");
         SetPayAppEvent(judged.Product.Id);
     }
 
-    /// <summary>Sends every purchase that the server has not yet judged. The server grants an order only once.</summary>
-    public void ValidateUnconfirmed() => _unconfirmed.ForEach(purchase => Validate(purchase, null));
+    /// <summary>
+    /// Sends every purchase that the server has not yet judged, and that isn't on its way already. The server grants an
+    /// order only once.
+    /// </summary>
+    public void ValidateUnconfirmed()
+    {
+        foreach (var purchase in _unconfirmed.Where(purchase => !_beingChecked.Contains(purchase.Receipt)).ToList())
+            Validate(purchase, null);
+    }
 
     public void OnInitializeFailed(StoreFailure reason)
     {

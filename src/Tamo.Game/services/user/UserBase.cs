@@ -73,7 +73,8 @@ public abstract class UserBase : IUser
     {
         IsValueChange = false;
         App.Preferences.Set(DataKey.ToString(), SecurityAsist.EncryptString(json));
-        App.Preferences.Save();
+        if (!OneWrite.IsGathering)
+            App.Preferences.Save();
     }
 
     protected void Change<T>(ref T stored, T value)

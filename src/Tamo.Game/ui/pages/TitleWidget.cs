@@ -41,10 +41,7 @@ public sealed class TitleWidget : WidgetBase
         else if (args is [string { Length: > 0 } updateLink, ..])
             AskToUpdate(updateLink);
         else
-        {
-            UnsettledRefill.Settle(Global.UserMgr.User);
             reportUnreportedClear();
-        }
     }
 
     /// <summary>A clear that the last run couldn't report goes first, so that the contents show what it granted.</summary>

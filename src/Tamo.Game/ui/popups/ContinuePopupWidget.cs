@@ -40,7 +40,7 @@ public sealed class ContinuePopupWidget : WidgetBase
     {
         _buyButton.Set(buyButton);
         _adsButton.Set(WatchVideo);
-        _popupCloseButton.Set(() => Hide());
+        _popupCloseButton.Set(Close);
     }
 
     // Its own sound takes the place of the opening sound.
@@ -55,18 +55,38 @@ public sealed class ContinuePopupWidget : WidgetBase
         _txtDesc.SetTextKey("string_add_n", moves);
     }
 
+    private static JewelGoods Moves => JewelSpending.FindGoods(JewelGoodsIds.Moves);
+
     private void buyButton() =>
-        JewelSpending.Buy(JewelSpending.FindGoods(JewelSpending.MovesGoodsId), "MOVE", ePurchaseOrigin.INGAME_MORE_MOVE, status =>
+        JewelSpending.Buy(Moves, "MOVE", ePurchaseOrigin.INGAME_MORE_MOVE, status =>
         {
             if (status == eStatusCode.Success)
                 PlayOn(BoughtMoves);
         });
 
+    // Moves that the server may have charged for are settled before the level is let go, so that they are played.
+    private void Close()
+    {
+        if (!JewelSpending.IsInDoubt(Moves))
+        {
+            Hide();
+            return;
+        }
+
+        JewelSpending.Check(Moves, "MOVE", eStatusCode.LostConnect, status =>
+        {
+            if (status == eStatusCode.Success)
+                PlayOn(BoughtMoves);
+            else
+                Hide();
+        });
+    }
+
     private void WatchVideo()
     {
         var level = GameState.Instance.CurrentLevel;
         ScreenEvents.SendAdStart(eAppEventVideoRewardType.REWARD_MORE_MOVE, level);
-        RewardedVideo.Watch(RewardedVideo.Moves, (status, _) =>
+        RewardedVideo.Watch(VideoRewardIds.Moves, (status, _) =>
         {
             if (status != eStatusCode.Success)
                 return;

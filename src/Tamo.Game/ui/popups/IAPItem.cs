@@ -32,10 +32,15 @@ public sealed class IAPItem : Component
         _buyButton.Set(onClickBuy);
     }
 
-    // The jewels themselves arrive as a message on the bus.
+    // The jewels themselves arrive as a message on the bus. A purchase that the store has taken stays with it until the
+    // server has checked it, so the player hears that it is safe; one that the store itself failed has been told of.
     private void onClickBuy() => Global.RequestIAP(ProductId, (status, _) =>
     {
-        if (status is not (eStatusCode.Success or eStatusCode.LostConnect) || (status == eStatusCode.LostConnect && Dialogs.OffersWayOut))
-            Dialogs.ShowNetworkError(status);
+        if (status == eStatusCode.Success)
+            return;
+        if (Global.IAPManager.HasUnconfirmed && !RequestPolicy.IsRefusal(status))
+            Dialogs.TellOfUncheckedPurchase();
+        else
+            Dialogs.TellOfFailure(status);
     });
 }

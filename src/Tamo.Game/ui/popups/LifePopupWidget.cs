@@ -31,7 +31,7 @@ public sealed class LifePopupWidget : WidgetBase
         _closeButton.Set(() => Hide());
         _chargeByAdsButton.Set(() => UnlessFull(WatchVideo));
         _refillByCoinButton.Set(() => UnlessFull(Refill));
-        _heartGoodsData = JewelSpending.FindGoods(JewelSpending.LivesGoodsId);
+        _heartGoodsData = JewelSpending.FindGoods(JewelGoodsIds.Lives);
         _priceText.Text = $"{_heartGoodsData.jewelPrice}";
     }
 
@@ -61,7 +61,7 @@ public sealed class LifePopupWidget : WidgetBase
     private static void WatchVideo()
     {
         ScreenEvents.SendAdStart(eAppEventVideoRewardType.REWARD_LIFE, GameState.Instance.CurrentLevel);
-        RewardedVideo.Watch(RewardedVideo.Life, OnVideoResult);
+        RewardedVideo.Watch(VideoRewardIds.Life, OnVideoResult);
     }
 
     // The life itself comes with the server's answer. A claim that was lost on its way has been sent again already.
@@ -74,16 +74,14 @@ public sealed class LifePopupWidget : WidgetBase
         }
     }
 
+    // The lives come with the server's answer, stored with the end of the kept refill.
     private void Refill()
     {
         var origin = Navigation.IsInLevelScene ? ePurchaseOrigin.INGAME_MORE_LIFE : ePurchaseOrigin.LOBBY_MORE_LIFE;
         JewelSpending.Buy(_heartGoodsData, "LIFE", origin, status =>
         {
             if (status == eStatusCode.Success)
-            {
                 ScreenEvents.LevelRecord.BuyLife();
-                Player.Lives.ChargeLifeByPurchase();
-            }
         });
     }
 }

@@ -39,8 +39,8 @@ public sealed class TitleTests
     [Theory]
     [InlineData("users/login", 4)]
     [InlineData("users/contents", 4)]
-    // Whether a failed start took effect is read back from the server's record before it is sent again.
-    [InlineData("game/start", 6)]
+    // A start without boosters leaves no mark on the record, so nothing is read back before it is sent again.
+    [InlineData("game/start", 4)]
     public void A_refused_step_is_repeated_after_its_dialog(string path, int requests)
     {
         using var game = new HeadlessGame();

@@ -1,0 +1,41 @@
+namespace Tamo.Game.Tests;
+
+/// <summary>
+/// A request whose answer was lost while the player's record couldn't be read either stays in doubt. Its screen settles
+/// it before it offers the same thing again or moves on, so what was paid for is never offered or lost a second time.
+/// </summary>
+public sealed class DoubtTests
+{
+    private const int ReadBacksRefused = 3;
+
+    [Theory]
+    [InlineData(ServerKind.Ours)]
+    [InlineData(ServerKind.Plain)]
+    public void Moves_paid_for_while_the_answer_and_the_record_were_lost_are_given_before_the_level_can_end(ServerKind server)
+    {
+        using var game = Visit.Level(Visit.Hopeless with { Moves = 1 }, options: new HeadlessOptions { Server = server });
+        game.MakeTheSwap();
+        game.WaitFor<ContinuePopupWidget>();
+        game.Network.Break("users/use-jewel", Fault.AnswerLost);
+        game.Network.Break("users/login", Fault.Status(500), ReadBacksRefused);
+        game.Click("Buy");
+        game.RunUntil(() => game.Network.CountOf("users/use-jewel") == 1);
+
+        // The player reads each dialog, and turns down every offer that is made again.
+        for (var steps = 0; steps < 10; steps++)
+        {
+            game.RunUntil(() => Global.NetMgr.IsIdle, withinSeconds: 120);
+            game.RunFor(1);
+            if (game.Dialog() is not null)
+                game.AnswerDialog();
+            else if (game.Shown<ContinuePopupWidget>() is not null)
+                game.Click("Close");
+            else
+                break;
+        }
+
+        game.Await();
+        Assert.Null(game.Shown<GameFailedPopupWidget>());
+        Assert.Equal((5, 210u, 210u), (GameState.Instance.CurrentMove, Player.Jewels, game.ServerRecord!.Jewels));
+    }
+}

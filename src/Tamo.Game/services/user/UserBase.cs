@@ -73,8 +73,7 @@ public abstract class UserBase : IUser
     {
         IsValueChange = false;
         App.Preferences.Set(DataKey.ToString(), SecurityAsist.EncryptString(json));
-        if (!OneWrite.IsGathering)
-            App.Preferences.Save();
+        App.Preferences.Save();
     }
 
     protected void Change<T>(ref T stored, T value)

@@ -69,7 +69,7 @@ public sealed record KeptRecord
             return;
         }
 
-        OneWrite.Run(() =>
+        App.Preferences.SaveTogether(() =>
         {
             App.Preferences.Set(key, "");
             grant?.Invoke();

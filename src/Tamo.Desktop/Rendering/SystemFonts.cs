@@ -24,11 +24,15 @@ internal static class SystemFonts
         return folders.Where(Directory.Exists);
     }
 
-    /// <summary>The font files under the folders, likeliest first: sans faces of the weight asked for, plainest names first.</summary>
-    public static IEnumerable<string> Candidates(IEnumerable<string> folders, bool asBold) =>
+    /// <summary>
+    /// The font files under the folders, likeliest first: sans faces of the weight asked for, those beside a font already
+    /// chosen (most often of its family) before others, plainest names first.
+    /// </summary>
+    public static IEnumerable<string> Candidates(IEnumerable<string> folders, bool asBold, string? beside = null) =>
         folders.Where(Directory.Exists)
             .SelectMany(folder => Files(folder))
             .OrderBy(file => Rank(Path.GetFileNameWithoutExtension(file), asBold))
+            .ThenBy(file => beside is null || Path.GetDirectoryName(file) != Path.GetDirectoryName(beside))
             .ThenBy(file => Path.GetFileName(file).Length)
             .ThenBy(file => file, StringComparer.Ordinal);
 

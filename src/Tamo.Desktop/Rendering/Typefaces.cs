@@ -18,8 +18,8 @@ internal sealed record Typefaces(SKTypeface Bold, SKTypeface Plain)
         var (boldFile, plainFile) = (Path.Combine(folder, BoldFile), Path.Combine(folder, PlainFile));
         var (bold, plain) = (TryOpen(boldFile), TryOpen(plainFile));
         var isBundledUnread = bold is null && plain is null;
-        var systemBold = isBundledUnread ? Find(systemFolders, asBold: true) : null;
-        var systemPlain = isBundledUnread ? Find(systemFolders, asBold: false) : null;
+        var systemPlain = isBundledUnread ? Find(systemFolders, asBold: false, beside: null) : null;
+        var systemBold = isBundledUnread ? Find(systemFolders, asBold: true, beside: systemPlain?.File) : null;
 
         var faces = new Typefaces(
             bold ?? plain ?? systemBold?.Face ?? SKTypeface.Default,
@@ -46,8 +46,8 @@ internal sealed record Typefaces(SKTypeface Bold, SKTypeface Plain)
         return null;
     }
 
-    private static (SKTypeface Face, string File)? Find(IEnumerable<string> folders, bool asBold) =>
-        SystemFonts.Candidates(folders, asBold)
+    private static (SKTypeface Face, string File)? Find(IEnumerable<string> folders, bool asBold, string? beside) =>
+        SystemFonts.Candidates(folders, asBold, beside)
             .Select(file => TryOpen(file) is { } face ? (face, file) : ((SKTypeface, string)?)null)
             .FirstOrDefault(found => found is not null);
 

@@ -136,6 +136,25 @@ public class RenderingTests
         Assert.All(said.Zip(log), line => Assert.StartsWith(string.Format(line.First, fonts.Path, system.Path), line.Second));
     }
 
+    // Only the names count here: no file is opened.
+    [Theory]
+    [InlineData(false, null, "x/AcmeSans.ttf")]
+    [InlineData(true, null, "y/BoSans-Bold.ttf")]
+    [InlineData(true, "x/AcmeSans.ttf", "x/AcmeSans-Bold.ttf")]
+    public void A_system_font_stands_in_by_its_likeness_to_the_games_own(bool bold, string? beside, string first)
+    {
+        using var system = new TempFolder();
+        string[] files = ["z/AcmeSerif.ttf", "z/AcmeMono-Bold.ttf", "x/AcmeSans-Bold.ttf", "y/BoSans-Bold.ttf", "x/AcmeSans.ttf"];
+        foreach (var file in files.Append("x/readme.txt"))
+            system.Write(file, "");
+
+        var candidates = SystemFonts.Candidates([system.Path], bold, beside is null ? null : Path.Combine(system.Path, beside));
+
+        Assert.Equal(Path.Combine(system.Path, first), candidates.First());
+        Assert.Equal(files.Length, candidates.Count());
+        Assert.EndsWith(bold ? "AcmeSerif.ttf" : "AcmeMono-Bold.ttf", candidates.Last());
+    }
+
     private static uint[] Pixels(TextRasterizer rasterizer, bool bold) =>
         rasterizer.Rasterize(new TextBlock("Level 12", new TextStyle { Bold = bold, Size = 40 }, Color.White, default), 1).Bitmap.Pixels;
 

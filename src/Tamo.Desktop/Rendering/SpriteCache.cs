@@ -57,8 +57,8 @@ internal sealed class SpriteCache(Atlas atlas, BackgroundWork work, string folde
     }
 
     /// <summary>
-    /// Takes in what was prepared. Meanwhile this thread makes what no other has begun, since the others, which yield to
-    /// the game, may be slow to come to it on a busy machine.
+    /// Takes in what was prepared. Meanwhile this thread makes what no other has begun: on a busy machine the
+    /// background threads may be slow to come to it.
     /// </summary>
     public void WaitForPrepared()
     {

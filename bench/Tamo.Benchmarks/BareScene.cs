@@ -14,13 +14,24 @@ internal static class BareScene
     {
         var host = new Host { Seed = 1 };
         var frames = new FrameTimes(WarmSeconds, MeasuredFrames);
+        var firstFrameSeconds = 0.0;
         DesktopWindow.Show("Tamo bare", host.AssetsDir, () =>
         {
             var world = new World(host) { TargetFrameRate = 0 };
             Build();
             return world;
-        }, frameShown: frames.Add);
-        return new() { ["frame_ms"] = frames.Median };
+        }, frameShown: frame =>
+        {
+            if (firstFrameSeconds == 0)
+                firstFrameSeconds = WindowFigures.SecondsSinceStart();
+            frames.Add(frame);
+        });
+        return new()
+        {
+            ["frame_ms"] = frames.Median,
+            ["first_frame_s"] = firstFrameSeconds,
+            ["peak_mb"] = WindowFigures.PeakMegabytes(),
+        };
     }
 
     private static void Build()

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Tamo.Desktop;
 using Tamo.StandIns;
 using Tamo.Templates;
@@ -74,7 +73,7 @@ internal sealed class BusyLevel
         var world = World.Current;
         world.TargetFrameRate = 0;
         if (_firstFrameSeconds == 0)
-            _firstFrameSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+            _firstFrameSeconds = WindowFigures.SecondsSinceStart();
 
         if (_phase != Phase.Booting && _phase != Phase.Thinking)
         {

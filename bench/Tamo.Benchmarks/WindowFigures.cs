@@ -22,7 +22,9 @@ internal static class WindowFigures
             yield return Figure.Missing("Allocation in a frame while the player thinks, in the window", "<= 0 B", why);
             yield return Figure.Missing("Frames over 33 ms during a level", "none", why);
             yield return Figure.Missing("Launch to first frame", "<= 1 s", why);
+            yield return Figure.Missing("Launch against the bare window's", "<= 1.5 x", why);
             yield return Figure.Missing("Peak memory in the window", "<= 300 MB", why);
+            yield return Figure.Missing("Peak memory against the bare window's", "<= 1.1 x", why);
             yield break;
         }
 
@@ -37,8 +39,14 @@ internal static class WindowFigures
         yield return Figure.AtMost(
             $"Frames over 33 ms during a level (of {busy["level_frames"]:0}, longest {busy["longest_ms"]:0.0} ms)",
             0, busy["slow_frames"], "frames");
-        yield return Figure.AtMost("Launch to first frame", 1, busy["first_frame_s"], "s");
-        yield return Figure.AtMost("Peak memory in the window", 300, busy["peak_mb"], "MB");
+        var (bareLaunch, busyLaunch) = (bare["first_frame_s"], busy["first_frame_s"]);
+        yield return Figure.AtMost("Launch to first frame", 1, busyLaunch, "s");
+        yield return Figure.AtMost(
+            $"Launch ({busyLaunch:0.00} s) against the bare window's ({bareLaunch:0.00} s)", 1.5, busyLaunch / bareLaunch, "x");
+        var (barePeak, busyPeak) = (bare["peak_mb"], busy["peak_mb"]);
+        yield return Figure.AtMost("Peak memory in the window", 300, busyPeak, "MB");
+        yield return Figure.AtMost(
+            $"Peak memory ({busyPeak:0} MB) against the bare window's ({barePeak:0} MB)", 1.1, busyPeak / barePeak, "x");
         yield return Figure.Noted("Peak memory of the local server's own process, not counted above", busy["server_peak_mb"], "MB");
     }
 
@@ -49,6 +57,9 @@ internal static class WindowFigures
         foreach (var (name, value) in values)
             report.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value}"));
     }
+
+    /// <summary>From the start of this process, as the system counts it, to now.</summary>
+    public static double SecondsSinceStart() => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
 
     /// <summary>The peak resident memory of a process so far; of this one without an id.</summary>
     public static double PeakMegabytes(int? process = null) =>

@@ -33,6 +33,20 @@ internal sealed class Renderer : IDisposable
 
     private QuadBatch Batch => _batch ??= new QuadBatch(_graphics.GraphicsDevice);
 
+    /// <summary>Starts making every sprite that drawing the list will ask for, before anything else is made.</summary>
+    public void Prepare(DrawList list)
+    {
+        for (var i = 0; i < list.Count; i++)
+        {
+            ref readonly var item = ref list[i];
+            if (item.Sprite is { } sprite && Magnification(item, sprite) is var magnification && magnification > 0)
+                _sprites.Prepare(sprite, magnification);
+        }
+    }
+
+    /// <summary>Waits for what <see cref="Prepare"/> ordered, and takes it in; the graphics device must exist.</summary>
+    public void WaitForPrepared() => _sprites.WaitForPrepared();
+
     public void Draw(DrawList list, Letterbox box, double now)
     {
         Prepare(box, now);
@@ -63,6 +77,11 @@ internal sealed class Renderer : IDisposable
         new(new Vector2(transform.M11, transform.M12).Length(), new Vector2(transform.M21, transform.M22).Length());
 
     private static float Larger(Vector2 pair) => Math.Max(pair.X, pair.Y);
+
+    private static bool IsSliced(in DrawItem item, Sprite sprite) => sprite.Slice != default && item.Size != sprite.Size;
+
+    private static float Magnification(in DrawItem item, Sprite sprite) =>
+        Larger(ScaleOf(item.Transform) * (IsSliced(item, sprite) ? Vector2.One : item.Size / sprite.Size));
 
     // Premultiplied. Without alpha, blending takes nothing from what is behind, so additive items need no state of their own.
     private static XnaColor TintOf(in DrawItem item)
@@ -101,13 +120,12 @@ internal sealed class Renderer : IDisposable
 
     private void DrawSprite(in DrawItem item, Sprite sprite)
     {
-        var isSliced = sprite.Slice != default && item.Size != sprite.Size;
-        var magnification = Larger(ScaleOf(item.Transform) * (isSliced ? Vector2.One : item.Size / sprite.Size));
+        var magnification = Magnification(item, sprite);
         if (!(magnification > 0) || _sprites.Get(sprite, magnification) is not { } raster)
             return;
 
         var (toWindow, tint) = (item.Transform * _box.WorldToWindow, TintOf(item));
-        if (isSliced)
+        if (IsSliced(item, sprite))
             DrawSliced(raster.Region, new NineSlice(sprite, item.Size), toWindow, tint);
         else
             DrawWhole(raster.Region, PixelQuad.Of(Bounds.Around(default, item.Size), toWindow), raster.ReachesAnEdge, tint);

@@ -19,6 +19,10 @@ internal sealed class SpriteCache(Atlas atlas, BackgroundWork work, string folde
     private readonly Dictionary<string, Entry> _entryByFile = [];
     private readonly List<Entry> _entries = [];
     private readonly ConcurrentQueue<Finished> _finished = new();
+    private readonly List<(Entry Entry, Action Job)> _prepared = [];
+
+    // Pulsed as each job finishes, for a wait for a whole picture.
+    private readonly object _arrival = new();
     private volatile float _scale;
     private double _now, _lastFrame;
 
@@ -41,6 +45,40 @@ internal sealed class SpriteCache(Atlas atlas, BackgroundWork work, string folde
         var start = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(start) < UploadBudget && _finished.TryDequeue(out var finished))
             Store(finished);
+    }
+
+    /// <summary>Orders the raster that <see cref="Get"/> will ask for, ahead of all that isn't awaited.</summary>
+    public void Prepare(Sprite sprite, float magnification)
+    {
+        var entry = EntryOf(sprite.File);
+        var level = LevelFor(sprite.Size, magnification);
+        if (entry is { IsBroken: false, IsAwaited: false } && entry.Rasters[(int)level]?.WindowScale != _scale)
+            _prepared.Add((entry, Order(entry, level, urgent: true)));
+    }
+
+    /// <summary>
+    /// Takes in what was prepared. Meanwhile this thread makes what no other has begun: on a busy machine the
+    /// background threads may be slow to come to it.
+    /// </summary>
+    public void WaitForPrepared()
+    {
+        foreach (var (_, job) in _prepared)
+            job();
+
+        while (true)
+        {
+            while (_finished.TryDequeue(out var finished))
+                Store(finished);
+            _prepared.RemoveAll(prepared => !prepared.Entry.IsAwaited);
+            if (_prepared.Count == 0)
+                return;
+
+            lock (_arrival)
+            {
+                if (_finished.IsEmpty)
+                    Monitor.Wait(_arrival);
+            }
+        }
     }
 
     /// <summary>The best raster there is for showing a sprite at so many times its own size; none if it can't be drawn.</summary>
@@ -111,15 +149,23 @@ internal sealed class SpriteCache(Atlas atlas, BackgroundWork work, string folde
         return _entryByFile[file] = entry;
     }
 
-    private void Order(Entry entry, Level? level, bool urgent)
+    /// <summary>Returns the job, which does nothing when it has begun already elsewhere.</summary>
+    private Action Order(Entry entry, Level? level, bool urgent)
     {
-        var scale = _scale;
+        var (scale, begun) = (_scale, 0);
         entry.IsAwaited |= urgent;
-        work.Add(urgent, () =>
+        work.Add(urgent, Job);
+        return Job;
+
+        void Job()
         {
-            if (urgent || scale == _scale)
-                _finished.Enqueue(Rasterize(entry, level, scale) with { WasAwaited = urgent });
-        });
+            if (Interlocked.Exchange(ref begun, 1) == 1 || (!urgent && scale != _scale))
+                return;
+
+            _finished.Enqueue(Rasterize(entry, level, scale) with { WasAwaited = urgent });
+            lock (_arrival)
+                Monitor.PulseAll(_arrival);
+        }
     }
 
     private void Store(Finished finished)

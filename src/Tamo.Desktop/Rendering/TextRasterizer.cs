@@ -4,19 +4,20 @@ namespace Tamo.Desktop;
 
 /// <summary>Sets a text in the game's font and paints its shadow, outline and letters.</summary>
 /// <param name="report">Hears, once for each, of a font that can't be read. By default, the log on the terminal.</param>
-internal sealed class TextRasterizer(string fontFolder, Action<string>? report = null)
+/// <param name="systemFontFolders">Where to look for a font when neither bundled one can be read. By default, the system's.</param>
+internal sealed class TextRasterizer(string fontFolder, Action<string>? report = null, IEnumerable<string>? systemFontFolders = null)
 {
     // Of the font's size. Centring the capitals rather than the line box is what looks centred on a button.
     private const float CapitalHeight = 0.7f;
 
-    private readonly Lazy<SKTypeface> _bold = new(() => Open(fontFolder, "Fredoka-Bold.ttf", report));
-    private readonly Lazy<SKTypeface> _plain = new(() => Open(fontFolder, "Fredoka-SemiBold.ttf", report));
+    private readonly Lazy<Typefaces> _faces = new(() => Typefaces.Open(
+        fontFolder, systemFontFolders ?? SystemFonts.Folders(), report ?? (message => ConsoleLog.Write(LogLevel.Error, message))));
 
     /// <summary>The pixels, and where their middle lies from the middle of the box: in logical units, with y up.</summary>
     public (Bitmap Bitmap, Vector2 Offset) Rasterize(TextBlock block, float scale)
     {
         var style = block.Style;
-        using var font = new SKFont((style.Bold ? _bold : _plain).Value, style.Size)
+        using var font = new SKFont(style.Bold ? _faces.Value.Bold : _faces.Value.Plain, style.Size)
         {
             Hinting = SKFontHinting.None,
             LinearMetrics = true,
@@ -46,22 +47,6 @@ internal sealed class TextRasterizer(string fontFolder, Action<string>? report =
 
         lines.ForEach(line => line.Letters.Dispose());
         return (bitmap, new Vector2(pixels.Left + pixels.Right, -(pixels.Top + pixels.Bottom)) / (2 * scale));
-    }
-
-    // The system's font stands in; where it has none, which is common, the labels come out blank.
-    private static SKTypeface Open(string folder, string name, Action<string>? report)
-    {
-        var file = Path.Combine(folder, name);
-        if (SKTypeface.FromFile(file) is { } typeface)
-            return typeface;
-
-        var fault = File.Exists(file) ? "is not a font that can be read" : "is missing";
-        var message = $"The font {file} {fault}: labels are set in the system's font, if it has one.";
-        if (report is null)
-            ConsoleLog.Write(LogLevel.Error, message);
-        else
-            report(message);
-        return SKTypeface.Default;
     }
 
     private static List<Line> Place(List<string> texts, SKFont font, TextBlock block)

@@ -32,14 +32,15 @@ internal sealed class ServerProcess : IDisposable
     private readonly string _assetsDir, _dataDir;
     private readonly string? _storePublicKey;
     private readonly Action<string> _warn;
-    private readonly Queue<DateTime> _restartTimes = [];
+    private readonly TimeProvider _clock;
+    private readonly Queue<DateTimeOffset> _restartTimes = [];
     private Task<Uri> _address;
     private Process? _process;
     private bool _disposed;
 
-    private ServerProcess(string assetsDir, string dataDir, string? storePublicKey, Action<string> warn)
+    private ServerProcess(string assetsDir, string dataDir, string? storePublicKey, Action<string> warn, TimeProvider clock)
     {
-        (_assetsDir, _dataDir, _storePublicKey, _warn) = (assetsDir, dataDir, storePublicKey, warn);
+        (_assetsDir, _dataDir, _storePublicKey, _warn, _clock) = (assetsDir, dataDir, storePublicKey, warn, clock);
         _address = Task.Run(Launch);
     }
 
@@ -69,8 +70,10 @@ internal sealed class ServerProcess : IDisposable
     /// <summary>Returns at once; the process comes up in the background.</summary>
     /// <param name="storePublicKey">The key that receipts are checked with. Null: the sandbox store's.</param>
     /// <param name="warn">Hears of each restart. By default the game's log.</param>
-    public static ServerProcess Start(string assetsDir, string dataDir, string? storePublicKey, Action<string>? warn = null) =>
-        new(assetsDir, dataDir, storePublicKey, warn ?? ConsoleLog.Warn);
+    /// <param name="clock">Tells which restarts fall within <see cref="RestartWindow"/>. By default the system's.</param>
+    public static ServerProcess Start(
+        string assetsDir, string dataDir, string? storePublicKey, Action<string>? warn = null, TimeProvider? clock = null) =>
+        new(assetsDir, dataDir, storePublicKey, warn ?? ConsoleLog.Warn, clock ?? TimeProvider.System);
 
     /// <summary>
     /// Where requests go now. Told of an address at which a connection was refused, it makes sure that a server that
@@ -241,10 +244,7 @@ internal sealed class ServerProcess : IDisposable
                 return;
 
             _process = null;
-            var now = DateTime.UtcNow;
-            while (_restartTimes.TryPeek(out var restart) && now - restart > RestartWindow)
-                _restartTimes.Dequeue();
-
+            var now = ForgetOldRestarts();
             if (_restartTimes.Count == MostRestarts)
             {
                 _address = Task.FromException<Uri>(new ServerStartException(
@@ -278,9 +278,7 @@ internal sealed class ServerProcess : IDisposable
     {
         lock (_gate)
         {
-            var now = DateTime.UtcNow;
-            while (_restartTimes.TryPeek(out var restart) && now - restart > RestartWindow)
-                _restartTimes.Dequeue();
+            var now = ForgetOldRestarts();
             if (_disposed || _restartTimes.Count == MostRestarts)
                 return false;
 
@@ -288,6 +286,15 @@ internal sealed class ServerProcess : IDisposable
             _warn($"The game server stopped again as it started ({failure.Message}); it is started once more.");
             return true;
         }
+    }
+
+    /// <summary>Called under the gate; returns the time that it went by.</summary>
+    private DateTimeOffset ForgetOldRestarts()
+    {
+        var now = _clock.GetUtcNow();
+        while (_restartTimes.TryPeek(out var restart) && now - restart > RestartWindow)
+            _restartTimes.Dequeue();
+        return now;
     }
 
     private static Process StartProcess(string assetsDir, string dataDir)

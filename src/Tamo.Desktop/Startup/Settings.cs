@@ -13,8 +13,9 @@ public sealed record Settings(
 
         Settings come from settings.json in the data folder, then from TAMO_<Key> variables, then from
         --<Key> <value> arguments. A later source overrides an earlier one. A name that is none of these,
-        or a value that its setting doesn't take, stops the start, in any of the three. A setting given
-        empty takes its default, except DataDir.
+        a setting given twice in one source (or in two variables whose names differ only in case), or a
+        value that its setting doesn't take, stops the start, in any of the three. A setting given empty
+        takes its default, except DataDir.
 
           DataDir         The only folder the game writes to. Default: Tamo in your application-data folder.
                           Not in settings.json, which is read from that folder.

@@ -70,6 +70,8 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
             if (!Sdl.HasDisplay)
                 throw new StartupException($"{title} needs a display to open its window on, and found none.");
 
+            window.StartWorld();
+
             using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, window.Close);
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, window.Close);
             window.Run();
@@ -90,10 +92,14 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         GraphicsDevice.Present();
     }
 
+    // The window is shown after this. Its first picture is made whole while it is hidden, so that the first thing a
+    // player sees in it is that picture, rather than an empty window for as long as the picture takes to make.
     protected override void BeginRun()
     {
         Sdl.SetWindowMinimumSize(Window.Handle, SmallestHeight * Screen.Width / Screen.Height, SmallestHeight);
-        _world = _startWorld();
+        _renderer.WaitForPrepared();
+        _renderer.Draw(_drawing, Box, 0);
+        GraphicsDevice.Present();
     }
 
     protected override void Update(GameTime gameTime)
@@ -149,6 +155,14 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     }
 
     private void Close(PosixSignalContext signal) => signal.Cancel = _isClosing = true;
+
+    // Before the graphics device is made, which takes a while, so that the world's first picture is made meanwhile.
+    private void StartWorld()
+    {
+        _world = _startWorld();
+        _world.RunFrame(0, _drawing);
+        _renderer.Prepare(_drawing);
+    }
 
     private void Handle(WindowEvent heard, World world)
     {

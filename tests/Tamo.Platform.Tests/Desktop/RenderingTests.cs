@@ -90,26 +90,73 @@ public class RenderingTests
         Assert.InRange(Math.Abs(offset.X) + bitmap.Width / 2f, 140, 154);
     }
 
+    // A font is damaged by writing text over it, by cutting it short or by taking it away. The system's fonts are a
+    // folder holding a copy of the plain face, or an empty one. Each label is then set in the face named, and each
+    // font that can't be read is told of once, with what stands in for it: {0} is the game's fonts, {1} the system's.
     [Theory]
-    [InlineData("Fredoka-Bold.ttf", "garbled", "is not a font")]
-    [InlineData("Fredoka-SemiBold.ttf", null, "is missing")]
-    public void A_font_that_cant_be_read_is_named_once_however_much_is_drawn(string damaged, string? text, string said)
+    [InlineData("garbled", "", true, "plain", "plain",
+        "The font {0}/Fredoka-Bold.ttf is not a font that can be read: its labels are set in {0}/Fredoka-SemiBold.ttf instead.")]
+    [InlineData("cut short", "", false, "plain", "plain", "The font {0}/Fredoka-Bold.ttf is not a font that can be read")]
+    [InlineData("", "missing", false, "bold", "bold",
+        "The font {0}/Fredoka-SemiBold.ttf is missing: its labels are set in {0}/Fredoka-Bold.ttf instead.")]
+    [InlineData("cut short", "garbled", true, "plain", "plain",
+        "The font {0}/Fredoka-Bold.ttf is not a font that can be read: its labels are set in the system's font {1}/Stand-in Sans.ttf instead.",
+        "The font {0}/Fredoka-SemiBold.ttf is not a font that can be read: its labels are set in the system's font {1}/Stand-in Sans.ttf instead.")]
+    [InlineData("missing", "missing", false, "blank", "blank",
+        "The font {0}/Fredoka-Bold.ttf is missing: no other font can be read, here or among the system's, so its labels are blank.",
+        "The font {0}/Fredoka-SemiBold.ttf is missing: no other font can be read")]
+    public void A_font_that_cant_be_read_gives_way_to_another_and_is_named_once(
+        string boldDamage, string plainDamage, bool systemHasAFont, string boldLooks, string plainLooks, params string[] said)
     {
-        using var folder = new TempFolder();
-        foreach (var font in Directory.GetFiles(Path.Combine(new Host().AssetsDir, "Fonts"), "*.ttf"))
-            File.Copy(font, Path.Combine(folder.Path, Path.GetFileName(font)));
-        var file = Path.Combine(folder.Path, damaged);
-        File.Delete(file);
-        if (text is not null)
-            File.WriteAllText(file, text);
+        using var fonts = new TempFolder();
+        using var system = new TempFolder();
+        var bundled = Path.Combine(new Host().AssetsDir, "Fonts");
+        if (systemHasAFont)
+            File.Copy(Path.Combine(bundled, "Fredoka-SemiBold.ttf"), Path.Combine(system.Path, "Stand-in Sans.ttf"));
+        foreach (var (font, damage) in new[] { ("Fredoka-Bold.ttf", boldDamage), ("Fredoka-SemiBold.ttf", plainDamage) })
+        {
+            var (bytes, copy) = (File.ReadAllBytes(Path.Combine(bundled, font)), Path.Combine(fonts.Path, font));
+            if (damage == "garbled")
+                File.WriteAllText(copy, "garbled");
+            else if (damage == "cut short")
+                File.WriteAllBytes(copy, bytes[..(bytes.Length / 8)]);
+            else if (damage == "")
+                File.WriteAllBytes(copy, bytes);
+        }
+
         List<string> log = [];
-        var rasterizer = new TextRasterizer(folder.Path, log.Add);
+        var rasterizer = new TextRasterizer(fonts.Path, log.Add, [system.Path]);
+        var drawn = new[] { true, false, true, false }.Select(bold => Pixels(rasterizer, bold)).ToList();
 
-        foreach (var bold in new[] { true, false, true, false })
-            rasterizer.Rasterize(new TextBlock("Level 12", new TextStyle { Bold = bold }, Color.White, default), 1);
-
-        Assert.StartsWith($"The font {file} {said}", Assert.Single(log));
+        var whole = new TextRasterizer(bundled);
+        uint[] Looking(string face, uint[] pixels) => face == "blank" ? new uint[pixels.Length] : Pixels(whole, face == "bold");
+        Assert.Equal(Looking(boldLooks, drawn[0]), drawn[0]);
+        Assert.Equal(Looking(plainLooks, drawn[1]), drawn[1]);
+        Assert.Equal(said.Length, log.Count);
+        Assert.All(said.Zip(log), line => Assert.StartsWith(string.Format(line.First, fonts.Path, system.Path), line.Second));
     }
+
+    // Only the names count here: no file is opened.
+    [Theory]
+    [InlineData(false, null, "x/AcmeSans.ttf")]
+    [InlineData(true, null, "y/BoSans-Bold.ttf")]
+    [InlineData(true, "x/AcmeSans.ttf", "x/AcmeSans-Bold.ttf")]
+    public void A_system_font_stands_in_by_its_likeness_to_the_games_own(bool bold, string? beside, string first)
+    {
+        using var system = new TempFolder();
+        string[] files = ["z/AcmeSerif.ttf", "z/AcmeMono-Bold.ttf", "x/AcmeSans-Bold.ttf", "y/BoSans-Bold.ttf", "x/AcmeSans.ttf"];
+        foreach (var file in files.Append("x/readme.txt"))
+            system.Write(file, "");
+
+        var candidates = SystemFonts.Candidates([system.Path], bold, beside is null ? null : Path.Combine(system.Path, beside));
+
+        Assert.Equal(Path.Combine(system.Path, first), candidates.First());
+        Assert.Equal(files.Length, candidates.Count());
+        Assert.EndsWith(bold ? "AcmeSerif.ttf" : "AcmeMono-Bold.ttf", candidates.Last());
+    }
+
+    private static uint[] Pixels(TextRasterizer rasterizer, bool bold) =>
+        rasterizer.Rasterize(new TextBlock("Level 12", new TextStyle { Bold = bold, Size = 40 }, Color.White, default), 1).Bitmap.Pixels;
 
     [Fact]
     public void A_decoded_sound_is_as_long_as_the_game_takes_it_to_be()

@@ -98,6 +98,29 @@ public class ServerProcessTests
         Assert.Equal(ServerProcess.MostRestarts, log.Count);
     }
 
+    // Ends count against the limit only while they are recent: a server that ends now and then is started again for
+    // as long as the game runs.
+    [Theory]
+    [InlineData(59, false)]
+    [InlineData(61, true)]
+    public async Task Restarts_older_than_the_window_are_forgotten(int secondsLater, bool startedAgain)
+    {
+        using var folder = new TempFolder();
+        var clock = new ManualClock();
+        using var server = ServerProcess.Start(AssetsDir, folder.Path, storePublicKey: null, _ => { }, clock);
+        for (var restarts = 0; restarts < ServerProcess.MostRestarts; restarts++)
+            await KillAndLocate(server);
+
+        clock.Advance(TimeSpan.FromSeconds(secondsLater));
+        var fourth = KillAndLocate(server);
+
+        if (startedAgain)
+            await fourth;
+        else
+            await Assert.ThrowsAsync<ServerStartException>(() => fourth);
+        Assert.Equal(startedAgain, server.Address.IsCompletedSuccessfully);
+    }
+
     [Fact]
     public async Task A_server_killed_again_while_it_is_started_again_is_started_once_more()
     {

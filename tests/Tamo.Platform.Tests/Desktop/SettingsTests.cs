@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Specialized;
 using System.Security.Cryptography;
 using Tamo.Desktop;
 
@@ -77,6 +78,44 @@ public class SettingsTests
         Assert.All(refusals, refusal => Assert.DoesNotContain("hunter2", refusal));
     }
 
+    // Whichever came last would win, and the environment's order is the system's: so each of these is refused, naming
+    // where it was written. {0} stands for the settings file; variables are given in the order written here.
+    [Theory]
+    [InlineData("--Device Bogus --Device Phone", "", "{}", "--Device is given twice: give it once.")]
+    [InlineData("--Device=Phone --device Phone", "", "{}", "--Device and --device both give Device: give it once.")]
+    [InlineData("--DataDir /elsewhere", "", "{}", "--DataDir is given twice")]
+    [InlineData("", "TAMO_Device=Bogus TAMO_DEVICE=Phone", "{}", "TAMO_DEVICE and TAMO_Device both give Device")]
+    [InlineData("", "TAMO_DEVICE=Phone TAMO_Device=Bogus", "{}", "TAMO_DEVICE and TAMO_Device both give Device")]
+    [InlineData("", "TAMO_SaveKey= TAMO_SAVEKEY=", "{}", "TAMO_SAVEKEY and TAMO_SaveKey both give SaveKey")]
+    [InlineData("", "", """{ "Device": "Bogus", "Device": "Phone" }""", "Device in {0} is given twice")]
+    [InlineData("", "", """{ "SaveKey": "x", "savekey": "y" }""", "SaveKey in {0} and savekey in {0} both give SaveKey")]
+    [InlineData("", "", """{ "Device": [] }""", "Device in {0} must be a single value, not a list or an object.")]
+    [InlineData("", "", """{ "Device": {} }""", "Device in {0} must be a single value")]
+    [InlineData("", "", """{ "FanPageUrl": ["http://a/"] }""", "FanPageUrl in {0} must be a single value")]
+    public void A_setting_given_twice_in_one_place_or_as_a_list_is_refused_where_it_was_written(
+        string arguments, string variables, string file, string said)
+    {
+        using var folder = new TempFolder();
+        var settingsFile = folder.Write("settings.json", file);
+        var environment = new OrderedDictionary();
+        foreach (var variable in variables.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            environment.Add(variable.Split('=')[0], variable.Split('=')[1]);
+        string[] given = ["--DataDir", folder.Path, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)];
+
+        Assert.StartsWith(string.Format(said, settingsFile), Refusal(given, environment));
+    }
+
+    [Fact]
+    public void A_setting_left_null_in_the_file_takes_its_default()
+    {
+        using var folder = new TempFolder();
+        folder.Write("settings.json", """{ "Device": null, "FanPageUrl": "" }""");
+
+        var settings = Settings.Load(["--DataDir", folder.Path], NoVariables);
+
+        Assert.Equal((DeviceKind.Phone, null), (settings.Device, settings.FanPageUrl));
+    }
+
     [Fact]
     public void A_bad_value_is_refused_even_where_a_later_source_overrides_it()
     {
@@ -111,7 +150,7 @@ public class SettingsTests
         Assert.Contains("can't be written", Assert.Throws<StartupException>(() => DataFolderLock.Take(file)).Message);
     }
 
-    private static string Refusal(string[] arguments, Hashtable variables) =>
+    private static string Refusal(string[] arguments, IDictionary variables) =>
         Assert.Throws<StartupException>(() => Settings.Load(arguments, variables)).Message;
 
     private static string NewPublicKey()

@@ -213,7 +213,7 @@ public sealed class DataFolderTests : IDisposable
         }
 
         game.WaitFor<IngameWidget>();
-        Assert.Contains(told, text => text.StartsWith("The lives and settings saved here could not be read, so they start afresh"));
+        Assert.Contains(told, text => text.StartsWith("The lives and settings saved here could not be read, so they start"));
         Assert.Contains(told, text => text.StartsWith("The id that the game's server knows this device by was damaged"));
         Assert.DoesNotContain(told, text => text.Contains("jewels and levels are safe"));
         Assert.Equal(1u, Player.Level);

@@ -195,6 +195,31 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void Saves_damaged_with_the_device_id_promise_nothing_of_the_jewels_and_levels_that_the_new_player_lacks()
+    {
+        var options = new HeadlessOptions { DataDir = _folder.FullName };
+        using (Visit.Lobby(level: 4, options: options))
+        {
+        }
+
+        File.WriteAllText(PathOf("device.id"), "torn");
+        File.WriteAllText(PathOf("preferences.json"), "{");
+        using var game = new HeadlessGame(options);
+        List<string> told = [];
+        foreach (var _ in Global.UserMgr.StartNotices)
+        {
+            told.AddRange(game.WaitFor<SystemPopupWidget>().Texts());
+            game.Click("btn_red");
+        }
+
+        game.WaitFor<IngameWidget>();
+        Assert.Contains(told, text => text.StartsWith("The lives and settings saved here could not be read, so they start"));
+        Assert.Contains(told, text => text.StartsWith("The id that the game's server knows this device by was damaged"));
+        Assert.DoesNotContain(told, text => text.Contains("jewels and levels are safe"));
+        Assert.Equal(1u, Player.Level);
+    }
+
+    [Fact]
     public void Saves_set_aside_by_a_one_off_save_key_come_back_at_the_next_normal_start_with_their_kept_records()
     {
         var options = new HeadlessOptions { DataDir = _folder.FullName };

@@ -6,6 +6,7 @@ public sealed class UserManager : GlobalManagerBase<UserManagerSetting>
     public const string SavesSetAsideNotice = "string_saves_set_aside";
     public const string SavesPutBackNotice = "string_saves_put_back";
     public const string SavesSetAsideAndPutBackNotice = "string_saves_set_aside_put_back";
+    public const string SavesSetAsideAsNewPlayerNotice = "string_saves_set_aside_new_player";
     public const string IdentityLostNotice = "string_identity_lost";
 
     private readonly List<UserBase> _userLocalDataList = [];
@@ -109,11 +110,15 @@ public sealed class UserManager : GlobalManagerBase<UserManagerSetting>
         var saves = SaveRecovery.Run(App.Preferences);
         _userLocalDataList.AddRange(new AccountLocalData(), new OptionLocalData(), new LifeLocalData());
 
-        if (saves.IsSetAside)
-            _startNotices.Add(saves.PutBack is null ? SavesSetAsideNotice : SavesSetAsideAndPutBackNotice);
+        // A player who goes on as a new one has lost the jewels and levels too, so the saves' notice doesn't call them safe.
+        var isIdentityKept = SettleDeviceIdentity();
+        if (saves.IsSetAside && saves.PutBack is not null)
+            _startNotices.Add(SavesSetAsideAndPutBackNotice);
+        else if (saves.IsSetAside)
+            _startNotices.Add(isIdentityKept ? SavesSetAsideNotice : SavesSetAsideAsNewPlayerNotice);
         else if (saves.PutBack is not null)
             _startNotices.Add(SavesPutBackNotice);
-        if (!SettleDeviceIdentity())
+        if (!isIdentityKept)
             _startNotices.Add(IdentityLostNotice);
     }
 

@@ -66,8 +66,10 @@ public sealed partial class NetManager
             yield return Wait.For(ReadPlayerRecord(earlier));
             if (earlier.Record is not { } read)
             {
-                // Nothing was sent, so this request certainly wasn't carried out.
+                // Nothing was sent, so this request certainly wasn't carried out; and nothing was kept for it, so what
+                // is kept of its kind stands for the request in doubt, and must stay.
                 (outcome.Reply, outcome.Verdict) = (earlier.Failure, Verdict.NotCarriedOut);
+                outcome.Row = row with { Keeps = null };
                 yield break;
             }
 

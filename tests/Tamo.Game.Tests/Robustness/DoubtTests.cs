@@ -38,4 +38,28 @@ public sealed class DoubtTests
         Assert.Null(game.Shown<GameFailedPopupWidget>());
         Assert.Equal((5, 210u, 210u), (GameState.Instance.CurrentMove, Player.Jewels, game.ServerRecord!.Jewels));
     }
+
+    [Theory]
+    [InlineData(ServerKind.Ours)]
+    [InlineData(ServerKind.Plain)]
+    public void A_check_that_finds_the_device_offline_still_offers_the_way_out_by_the_third_failure(ServerKind server)
+    {
+        using var game = Visit.Lobby(options: new HeadlessOptions { Server = server });
+        game.OpenLivesWithTwoLeft();
+        game.Network.Break("users/use-jewel", Fault.AnswerLost);
+        game.Network.Break("users/login", Fault.Status(500), ReadBacksRefused);
+        game.Click("Refill");
+        game.RunUntil(() => RequestPolicy.InDoubt is not null, withinSeconds: 60);
+        game.Network.Reachability = Reachability.NotReachable;
+
+        // Each check that can't go out is told of twice: by the connection-lost popup, then by the check's own dialog.
+        var dialogs = game.TakeTheWayOut("Go on", mostDialogs: 4 * RequestPolicy.Tries);
+        Assert.InRange(dialogs, 1, 2 * RequestPolicy.Tries);
+
+        // Back online, the refill tapped again is answered from the record, and paid once.
+        game.Network.Reachability = Reachability.ViaLocalAreaNetwork;
+        game.Click("Refill");
+        game.AnswerEveryDialog();
+        Assert.Equal((5u, 200u), (Player.Lives.LifeCount, Player.Jewels));
+    }
 }

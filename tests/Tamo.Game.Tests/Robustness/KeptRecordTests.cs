@@ -131,6 +131,29 @@ public sealed class KeptRecordTests : IDisposable
     [Theory]
     [InlineData(ServerKind.Ours)]
     [InlineData(ServerKind.Plain)]
+    public void A_refill_in_doubt_keeps_its_lives_when_a_second_tap_cannot_reach_the_record(ServerKind server)
+    {
+        using var game = Visit.Lobby(options: Options(server));
+        game.OpenLivesWithTwoLeft();
+        game.Network.Break("users/use-jewel", Fault.AnswerLost);
+        game.Network.BreakAlways("users/login", Fault.Status(500));
+        game.Click("Refill");
+        game.TakeTheWayOut("Go on");
+
+        // Tapped again while the first is still unknown: the record is asked first, and can't be read.
+        game.Click("Refill");
+        game.TakeTheWayOut("Go on");
+        Assert.Equal(1, game.Network.CountOf("users/use-jewel"));
+
+        game.Network.Mend();
+        game.RestartToLobby();
+        game.Await();
+        Assert.Equal((5u, 200u), (Player.Lives.LifeCount, Player.Jewels));
+    }
+
+    [Theory]
+    [InlineData(ServerKind.Ours)]
+    [InlineData(ServerKind.Plain)]
     public void A_purchase_whose_check_failed_is_checked_again_as_soon_as_the_server_answers(ServerKind server)
     {
         using var game = Visit.Lobby(options: Options(server));

@@ -130,6 +130,32 @@ public sealed class ReadBackTests
     [Theory]
     [InlineData(ServerKind.Ours)]
     [InlineData(ServerKind.Plain)]
+    public void A_refused_resend_of_a_clear_that_is_still_in_doubt_is_offered_again_and_shows_its_popup(ServerKind server)
+    {
+        using var game = Visit.Level(Visit.OneSwap with { Moves = 5 }, options: new HeadlessOptions { Server = server });
+        var ends = 0;
+        game.Network.Intercept = call =>
+        {
+            if (call.Url != "game/end")
+                return null;
+            if (++ends == 1)
+                return Task.FromResult(new HttpReply(HttpState.TimedOut));
+
+            // The resend is refused, and the record that would tell why can't be read.
+            game.Network.Intercept = null;
+            game.Network.Break("users/login", Fault.Status(500), times: RequestPolicy.Tries);
+            return Task.FromResult(new HttpReply(HttpState.Finished, 400, "Bad Request"));
+        };
+        game.MakeTheSwap();
+
+        game.AnswerDialogsUntil(() => game.Dialog()?.OffersWayOut("Lobby") == true);
+        game.AnswerDialogsUntil(() => game.Shown<GameClearPopupWidget>() is not null);
+        Assert.Equal((3u, 314u, 314u), (Player.Level, Player.Jewels, game.ServerRecord!.Jewels));
+    }
+
+    [Theory]
+    [InlineData(ServerKind.Ours)]
+    [InlineData(ServerKind.Plain)]
     public void A_gift_level_cleared_while_its_answer_was_lost_shows_the_same_gift(ServerKind server)
     {
         Assert.Equal(ClearOfTheTenthLevel(server, answerLost: false), ClearOfTheTenthLevel(server, answerLost: true));

@@ -40,6 +40,9 @@ public sealed class ServerFaultTests
 
         /// <summary>Too many requests: turned away unread, with a body that reads as a record.</summary>
         TooMany,
+
+        /// <summary>Something in between answered a success with an empty record, and the server heard nothing.</summary>
+        EmptySuccess,
     }
 
     // The first level at which a booster can be taken into a level.
@@ -126,6 +129,7 @@ public sealed class ServerFaultTests
             Fault.BareError => new HttpReply(HttpState.Finished, 503, ""),
             Fault.RefusedInText => new HttpReply(HttpState.Finished, 400, "Bad Request"),
             Fault.TooMany => new HttpReply(HttpState.Finished, 429, """{"error":"Slow down."}"""),
+            Fault.EmptySuccess => new HttpReply(HttpState.Finished, 200, "{}"),
             _ => new HttpReply(HttpState.Finished, 400, """{"error":"Not now."}"""),
         };
     }

@@ -62,6 +62,7 @@ public sealed class AnswerRuleTests
     [InlineData(HttpState.TimedOut, 0, "", eStatusCode.LostConnect, "The connection was lost.")]
     [InlineData(HttpState.Finished, 200, "<html>Sign in to the network</html>", eStatusCode.Unreadable, Unreadable)]
     [InlineData(HttpState.Finished, 200, """{"me":{"id":1,"lev""", eStatusCode.Unreadable, Unreadable)]
+    [InlineData(HttpState.Finished, 200, "{}", eStatusCode.Unreadable, Unreadable)]
     [InlineData(HttpState.Finished, 500, "Oops", eStatusCode.Fail_500, "The server ran into a problem. (Error 500)")]
     [InlineData(HttpState.Finished, 418, "", (eStatusCode)418, "The server turned that away.")]
     public void A_clear_that_the_record_shows_not_taken_is_kept_and_its_failure_named(

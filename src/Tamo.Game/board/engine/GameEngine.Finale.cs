@@ -82,7 +82,8 @@ public sealed partial class GameEngine
                 });
                 break;
             // The server has turned the clear down for good, and it is no longer kept; sending it again would change nothing.
-            case var refused when RequestPolicy.IsRefusal(refused):
+            // A refusal of a resend may only mean that the first landed, and then the clear is still kept, in doubt.
+            case var refused when RequestPolicy.IsRefusal(refused) && UnreportedClear.Find() is null:
                 Dialogs.ShowNetworkError(statusCode, WayOut.OnToLobby.Leave);
                 break;
             default:

@@ -63,9 +63,14 @@ public partial class Global
     public static void CheckDoubt(Action<eStatusCode, bool> settled)
     {
         if (NetMgr.IsConnected)
+        {
             NetMgr.CheckDoubt(settled);
-        else
-            Instance.ReportLostConnection((status, _) => settled(status, false));
+            return;
+        }
+
+        // Counted like a check that failed, so that an offline device still comes to the way out.
+        NetMgr.CountUncheckedDoubt();
+        Instance.ReportLostConnection((status, _) => settled(status, false));
     }
 
     public static void RequestAdsReward(int dataId, OnNetResultDelegate? result) =>

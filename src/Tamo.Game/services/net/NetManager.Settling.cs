@@ -34,6 +34,9 @@ public sealed partial class NetManager
             CountFailure(requester.Uri + Identify(protocol), eStatusCode.LostConnect);
     }
 
+    /// <summary>Counts a check of the record that was never made because the device is offline.</summary>
+    public void CountUncheckedDoubt() => CountUnsent(new CheckRequest(new DoubtCheck()));
+
     /// <summary>
     /// Settles the request in doubt from the player's record, sending nothing. <paramref name="settled"/> hears, on a later
     /// frame, a success and whether the request was carried out, or the failure that kept the record from being read.
@@ -66,8 +69,10 @@ public sealed partial class NetManager
             yield return Wait.For(ReadPlayerRecord(earlier));
             if (earlier.Record is not { } read)
             {
-                // Nothing was sent, so this request certainly wasn't carried out.
+                // Nothing was sent, so this request certainly wasn't carried out; and nothing was kept for it, so what
+                // is kept of its kind stands for the request in doubt, and must stay.
                 (outcome.Reply, outcome.Verdict) = (earlier.Failure, Verdict.NotCarriedOut);
+                outcome.Row = row with { Keeps = null };
                 yield break;
             }
 

@@ -173,13 +173,19 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
         var text = reply.Status == (int)eStatusCode.Success && request.IsEncrypt ? HTTPAsist.Decrypt(reply.Text) : reply.Text;
         try
         {
-            return text is ['{', ..] ? (IResProtocol)Json.Read(text, request.ResponseType) : null;
+            var record = text is ['{', ..] ? (IResProtocol)Json.Read(text, request.ResponseType) : null;
+            return reply.Status is >= 200 and < 300 && record is not null && IsEmpty(record) ? null : record;
         }
         catch (JsonException)
         {
             return null;
         }
     }
+
+    // A success that holds nothing of its record, such as "{}", was made by something on the way rather than by the
+    // server, and tells nothing of whether the request was carried out.
+    private static bool IsEmpty(IResProtocol record) =>
+        Json.Write(record) == Json.Write(Activator.CreateInstance(record.GetType())!);
 
     /// <summary>How one exchange ended: the server's reply, or an answer made from the player's record in its place.</summary>
     private sealed class Outcome

@@ -20,7 +20,10 @@ public static class RequestPolicy
     public static bool NeedsTelling(eStatusCode status) =>
         status != eStatusCode.Success && (status != eStatusCode.LostConnect || OffersWayOut);
 
-    /// <summary>Whether the server has turned the request down for good, so that sending it again would change nothing.</summary>
+    /// <summary>
+    /// Whether the status turns a request down for good, so that sending it again would change nothing. A resend of a
+    /// request in doubt may be refused only because the first try landed; it stays in doubt then, as what is kept shows.
+    /// </summary>
     public static bool IsRefusal(eStatusCode status) =>
         AnswerRule.Judge((int)status, isReadable: true, repeatsDoubt: false) == Verdict.Refused;
 

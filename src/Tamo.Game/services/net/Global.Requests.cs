@@ -28,12 +28,9 @@ public partial class Global
         Request<GameStartResponseProtocol>(protocol, result);
     }
 
-    /// <summary>A clear is kept on the device, whether or not it can be sent now, until the server has answered it.</summary>
+    /// <summary>A clear is kept on the device from the moment its goals are met, until the server has answered it.</summary>
     public static void RequestGameEnd(bool isSuccess, uint getJewel, OnNetResultDelegate? result)
     {
-        if (isSuccess)
-            UnreportedClear.Keep(UserMgr.User.id, UserMgr.User.level, getJewel);
-
         var protocol = new GameEndRequestProtocol();
         protocol.IsSuccess(isSuccess);
         protocol.EarnJewel(getJewel);

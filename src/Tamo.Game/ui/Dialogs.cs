@@ -16,7 +16,7 @@ public static class Dialogs
     public static bool OffersWayOut => RequestPolicy.OffersWayOut;
 
     public static void ShowNetworkError(eStatusCode status, Action? then = null) =>
-        ShowError(Constants.NETWORK_ERROR_TITLE_NAME, MessageOf(status), Constants.NETWORK_ERROR_BUTTON_NAME, then);
+        ShowError(Constants.NETWORK_ERROR_TITLE_NAME, MessageOf(status), Constants.NETWORK_ERROR_BUTTON_NAME, then, (int)status);
 
     /// <summary>Tells of a failure that the screen doesn't retry, unless the connection-lost popup has told of it.</summary>
     public static void TellOfFailure(eStatusCode status)
@@ -101,7 +101,7 @@ public static class Dialogs
         }
         else
         {
-            ShowError(title, MessageOf(status), button, retry);
+            ShowError(title, MessageOf(status), button, retry, (int)status);
         }
     }
 
@@ -111,6 +111,12 @@ public static class Dialogs
         wayOut.Leave();
     };
 
-    private static void ShowError(string title, string message, string button, Action? then) =>
-        Global.WidgetMgr.ShowSystemPopup(eSystemPopupType.OK, title, message, button, _ => then?.Invoke());
+    /// <summary>What the dialog of a failure says, in the current language.</summary>
+    public static string WordsOf(eStatusCode status) =>
+        StringUtil.Format(Global.LocalizationMgr.Get(MessageOf(status)), (int)status);
+
+    // The words of a status that has none of its own name it by its number.
+    private static void ShowError(string title, string message, string button, Action? then, int? status = null) =>
+        Global.WidgetMgr.ShowSystemPopup(
+            eSystemPopupType.OK, title, message, button, _ => then?.Invoke(), messageArgs: status is { } code ? [code] : null);
 }

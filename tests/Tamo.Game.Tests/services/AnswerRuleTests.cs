@@ -54,7 +54,7 @@ public sealed class AnswerRuleTests
         var heard = Assert.Single(_screen.Heard);
         Assert.Equal(kept, UnreportedClear.Find() is null ? Kept.Forgotten : Kept.Kept);
         Assert.Equal(readsBack, game.Network.CountOf("users/login") > logins);
-        Assert.Contains(words, Global.LocalizationMgr.Get(Dialogs.MessageOf(heard)), StringComparison.Ordinal);
+        Assert.Contains(words, Dialogs.WordsOf(heard), StringComparison.Ordinal);
     }
 
     [Theory]
@@ -64,7 +64,8 @@ public sealed class AnswerRuleTests
     [InlineData(HttpState.Finished, 200, """{"me":{"id":1,"lev""", eStatusCode.Unreadable, Unreadable)]
     [InlineData(HttpState.Finished, 200, "{}", eStatusCode.Unreadable, Unreadable)]
     [InlineData(HttpState.Finished, 500, "Oops", eStatusCode.Fail_500, "The server ran into a problem. (Error 500)")]
-    [InlineData(HttpState.Finished, 418, "", (eStatusCode)418, "The server turned that away.")]
+    [InlineData(HttpState.Finished, 418, "", (eStatusCode)418, "The server turned that away. (Error 418)")]
+    [InlineData(HttpState.Finished, 501, "Not Implemented", (eStatusCode)501, "The server ran into a problem. (Error 501)")]
     public void A_clear_that_the_record_shows_not_taken_is_kept_and_its_failure_named(
         HttpState state, int status, string body, eStatusCode heard, string words)
     {
@@ -78,7 +79,7 @@ public sealed class AnswerRuleTests
 
         Assert.Equal([heard], _screen.Heard);
         Assert.NotNull(UnreportedClear.Find());
-        Assert.Equal(words, Global.LocalizationMgr.Get(Dialogs.MessageOf(heard)));
+        Assert.Equal(words, Dialogs.WordsOf(heard));
     }
 
     [Fact]

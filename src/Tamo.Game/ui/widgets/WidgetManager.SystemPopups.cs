@@ -68,11 +68,11 @@ public sealed partial class WidgetManager
     /// </param>
     public void ShowSystemPopup(
         eSystemPopupType systemPopupType, string title, string message, string? textButton = null, Action<bool>? completed = null,
-        string? cancelButton = null, bool backKeyCancels = false)
+        string? cancelButton = null, bool backKeyCancels = false, object?[]? messageArgs = null)
     {
         if (FindOrCreate<SystemPopupWidget>(Constants.SYSTEM_POPUP_WIDGET_NAME) is not { IsActive: false } dialog)
             return;
-        dialog.SetDialog(title, message, textButton, systemPopupType, completed, cancelButton, backKeyCancels);
+        dialog.SetDialog(title, message, textButton, systemPopupType, completed, cancelButton, backKeyCancels, messageArgs);
         dialog.Show();
     }
 

@@ -17,10 +17,10 @@ public sealed class SystemPopupWidget : WidgetBase
 
     public void SetDialog(
         string title, string message, string? textButton, eSystemPopupType systemPopupType, Action<bool>? completed,
-        string? cancelButton = null, bool backKeyCancels = false)
+        string? cancelButton = null, bool backKeyCancels = false, object?[]? messageArgs = null)
     {
         _title?.SetTextKey(title);
-        _msg?.SetTextKey(message);
+        _msg?.SetTextKey(message, messageArgs);
         _systemPopupType = systemPopupType;
         _completed = completed;
         _backKeyCancels = backKeyCancels;

@@ -1,11 +1,17 @@
+using System.Diagnostics;
+
 namespace Tamo.Desktop;
 
 /// <summary>A few threads for rasterising and decoding. What a frame is waiting for goes ahead of the rest.</summary>
 internal sealed class BackgroundWork : IDisposable
 {
+    private static readonly TimeSpan GiveBackEvery = TimeSpan.FromSeconds(0.25);
+
     private readonly LinkedList<Action> _jobs = [];
     private readonly Thread[] _threads = new Thread[Math.Clamp(Environment.ProcessorCount / 2, 1, 3)];
     private bool _isStopped;
+    private int _running;
+    private long _givenBackAt;
 
     public BackgroundWork()
     {
@@ -39,10 +45,20 @@ internal sealed class BackgroundWork : IDisposable
             thread.Join();
     }
 
+    // Rasterising and decoding free much in native code, which the allocator would keep in its pools. What was freed
+    // goes back to the system when the last job of a burst is done, and during a long burst every quarter of a second,
+    // since a screen that opens makes its pictures while the rest are still being made.
     private void Work()
     {
         while (Take() is { } job)
+        {
             job();
+            if (Finish() | Stopwatch.GetElapsedTime(Interlocked.Read(ref _givenBackAt)) > GiveBackEvery)
+            {
+                Interlocked.Exchange(ref _givenBackAt, Stopwatch.GetTimestamp());
+                NativeHeap.GiveBackFreed();
+            }
+        }
     }
 
     private Action? Take()
@@ -54,6 +70,7 @@ internal sealed class BackgroundWork : IDisposable
                 if (_jobs.First is { Value: var job })
                 {
                     _jobs.RemoveFirst();
+                    _running++;
                     return job;
                 }
 
@@ -62,5 +79,12 @@ internal sealed class BackgroundWork : IDisposable
 
             return null;
         }
+    }
+
+    /// <summary>Whether the job just finished was the last of those queued and running.</summary>
+    private bool Finish()
+    {
+        lock (_jobs)
+            return --_running == 0 && _jobs.Count == 0 && !_isStopped;
     }
 }

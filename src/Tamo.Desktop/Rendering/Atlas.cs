@@ -15,8 +15,12 @@ internal sealed class Atlas(IGraphicsDeviceService graphics) : IDisposable
     // A bitmap too large to share a page has a texture of its own, without a packer.
     private readonly Dictionary<Texture2D, ShelfPacker?> _pages = [];
 
+    /// <summary>How many bitmaps have been added so far.</summary>
+    public int Additions { get; private set; }
+
     public AtlasRegion Add(Bitmap bitmap)
     {
+        Additions++;
         var region = Reserve(bitmap.Width, bitmap.Height);
         region.Texture.SetData(0, region.Area, bitmap.Pixels, 0, bitmap.Pixels.Length);
         return region;

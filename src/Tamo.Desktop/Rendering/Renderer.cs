@@ -18,14 +18,16 @@ internal sealed class Renderer : IDisposable
     private readonly Atlas _atlas;
     private readonly SpriteCache _sprites;
     private readonly LabelCache _labels;
+    private readonly BackgroundWork _work;
     private QuadBatch? _batch;
     private Letterbox _box;
     private float _rasterScale;
     private double _now, _resizedAt, _tidiedAt;
+    private int _additionsWhenTidied;
 
     public Renderer(IGraphicsDeviceService graphics, BackgroundWork work, string assetsDir, Letterbox box)
     {
-        (_graphics, _box, _atlas) = (graphics, box, new Atlas(graphics));
+        (_graphics, _box, _atlas, _work) = (graphics, box, new Atlas(graphics), work);
         _sprites = new SpriteCache(_atlas, work, assetsDir);
         _labels = new LabelCache(_atlas, work, Path.Combine(assetsDir, "Fonts"));
         Rescale();
@@ -103,6 +105,15 @@ internal sealed class Renderer : IDisposable
         _tidiedAt = now;
         _sprites.DropUnused();
         _labels.DropUnused(now);
+
+        // Making and uploading pictures frees much in native code on this thread too. The background threads hand what
+        // was freed back to the system whenever they run out of work, so an empty job has it done once more; a second
+        // that made nothing new leaves this be, and allocates nothing.
+        if (_atlas.Additions != _additionsWhenTidied)
+        {
+            _additionsWhenTidied = _atlas.Additions;
+            _work.Add(urgent: false, static () => { });
+        }
     }
 
     private void Rescale()

@@ -76,6 +76,36 @@ public sealed class KeptRecordTests : IDisposable
         Assert.Equal((3u, 300u), (Player.Lives.LifeCount, Player.Jewels));
     }
 
+    [Theory]
+    [InlineData(ServerKind.Ours)]
+    [InlineData(ServerKind.Plain)]
+    public void A_refused_claim_of_a_video_life_leaves_the_life_of_an_earlier_video_owed(ServerKind server)
+    {
+        using var game = Visit.Lobby(options: Options(server));
+        game.OpenLivesWithTwoLeft();
+        game.Network.BreakAlways("ads/reward/2", Fault.Status(500));
+        game.Click("Watch");
+        game.WatchVideo();
+        game.AnswerEveryDialog();
+        Assert.Equal(2u, Player.Lives.LifeCount);
+
+        // A second video, whose claim the server turns down while the first one's life is still owed.
+        game.Network.Mend();
+        game.Network.Break("ads/reward/2", Fault.Status(400, "Bad Request"));
+        game.Click("Watch");
+        game.WatchVideo();
+        game.AnswerEveryDialog();
+        Assert.Equal(2u, Player.Lives.LifeCount);
+
+        game.RestartToLobby();
+        game.Await();
+        Assert.Equal(3u, Player.Lives.LifeCount);
+
+        game.RestartToLobby();
+        game.Await();
+        Assert.Equal(3u, Player.Lives.LifeCount);
+    }
+
     public enum Settling
     {
         /// <summary>The server's answer came.</summary>

@@ -165,17 +165,25 @@ public sealed partial class NetManager
             return;
         }
 
-        if (verdict == Verdict.Refused)
-            Platform.Log.Warning($"The server refused the {row.Name}; what was kept for it is dropped");
-
         // Only what is still kept is owed: a login may have settled it already.
         var kept = KeptRecord.Find(keeping.Kind);
-        KeptRecord.Settle(keeping.Kind, () =>
+        var rest = verdict == Verdict.Refused && kept is not null ? keeping.LeftByRefusal?.Invoke(kept) : null;
+        if (verdict == Verdict.Refused)
         {
-            if (verdict == Verdict.Done && kept is not null)
-                row.Grant?.Invoke(kept);
-            then?.Invoke();
-        });
+            Platform.Log.Warning(rest is null
+                ? $"The server refused the {row.Name}; what was kept for it is dropped"
+                : $"The server refused the {row.Name}; what was kept for it alone is dropped, the rest stays");
+        }
+
+        KeptRecord.Settle(
+            keeping.Kind,
+            () =>
+            {
+                if (verdict == Verdict.Done && kept is not null)
+                    row.Grant?.Invoke(kept);
+                then?.Invoke();
+            },
+            rest);
     }
 
     /// <summary>

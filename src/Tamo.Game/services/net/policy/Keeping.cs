@@ -6,4 +6,10 @@ namespace Tamo.Manager;
 /// whether the request is a second try of the one that failed last.</param>
 /// <param name="OutlivesFailure">It is owed whatever the server does, short of a refusal, so it stays when the request
 /// was certainly not carried out; otherwise nothing was paid, and it is forgotten then.</param>
-public sealed record Keeping(KeptKind Kind, Func<RecordSnapshot, KeptRecord?, bool, KeptRecord> Make, bool OutlivesFailure);
+/// <param name="LeftByRefusal">What stays kept once the server refuses the request, from what is kept then, where the
+/// record also stands for earlier requests; null, or a null result, forgets it all.</param>
+public sealed record Keeping(
+    KeptKind Kind,
+    Func<RecordSnapshot, KeptRecord?, bool, KeptRecord> Make,
+    bool OutlivesFailure,
+    Func<KeptRecord, KeptRecord?>? LeftByRefusal = null);

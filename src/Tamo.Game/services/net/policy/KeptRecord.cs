@@ -60,7 +60,8 @@ public sealed record KeptRecord
     /// the two can neither lose the grant nor give it again.
     /// </summary>
     /// <param name="grant">Changes the device's own records; whatever it stores goes out with the record's end.</param>
-    public static void Settle(KeptKind kind, Action? grant)
+    /// <param name="rest">What stays kept in its place, for what the record still stands for; null for nothing.</param>
+    public static void Settle(KeptKind kind, Action? grant, KeptRecord? rest = null)
     {
         var key = KeyOf(kind);
         if (App.Preferences.Get(key).Length == 0)
@@ -71,7 +72,7 @@ public sealed record KeptRecord
 
         App.Preferences.SaveTogether(() =>
         {
-            App.Preferences.Set(key, "");
+            App.Preferences.Set(key, rest is null ? "" : Json.Write(rest));
             grant?.Invoke();
         });
     }

@@ -55,8 +55,13 @@ public static class RequestTable
         OutlivesFailure: false);
 
     // A video was watched for it, so it is owed even when no claim gets through; lives owed from earlier videos add up,
-    // and a second try of the same claim owes nothing more.
-    private static readonly Keeping KeepsVideoLife = new(KeptKind.VideoLives, OweVideoLife, OutlivesFailure: true);
+    // and a second try of the same claim owes nothing more. A refusal is never of a second try (that stays in doubt),
+    // so the refused claim owed one life of its own, and only that one is forgotten.
+    private static readonly Keeping KeepsVideoLife = new(
+        KeptKind.VideoLives,
+        OweVideoLife,
+        OutlivesFailure: true,
+        LeftByRefusal: owed => owed.lives > 1 ? owed with { lives = owed.lives - 1 } : null);
 
     private static KeptRecord OweVideoLife(RecordSnapshot before, KeptRecord? owed, bool isRepeat)
     {

@@ -38,7 +38,7 @@ public sealed class PlainServerTests
 
     // Level 10 is played here in 7 moves, of which the swap spends one.
     [Fact]
-    public void Over_http_the_tenth_clear_brings_its_gift_and_a_server_started_again_doubles_it()
+    public void Over_http_the_tenth_clear_brings_its_gift_and_a_doubling_that_met_the_server_down_is_granted_once_it_is_up()
     {
         using var game = Visit.Level(Visit.OneSwap with { Moves = 7 }, number: 10, OverHttp);
         game.MakeTheSwap();
@@ -50,15 +50,30 @@ public sealed class PlainServerTests
         Assert.Equal(3, clear._goRewardBonusGift.ShownChildren().Count);
         AssertAgreed(game, level: 11, jewels: 300 + 16 + 50, eachGift: 4);
 
+        // The claim and the read-back of the record after it find the port closed.
         var host = game.Network.PlainHost!;
+        var logins = game.Network.CountOf("users/login");
         host.Stop();
-        host.Restart();
         game.Click("Double");
-        game.WatchVideo();
+        game.RunFor(6);
+        game.Click("Collect");
+        game.WaitFor<ConnectionLostPopupWidget>();
+        Assert.Equal(1, game.Network.CountOf("ads/reward/1"));
+        Assert.True(game.Network.CountOf("users/login") > logins);
+        Assert.DoesNotContain("132", clear.Texts());
+
+        host.Restart();
+        game.AcknowledgeLostConnection();
+        game.Await();
 
         Assert.Contains("132", clear.Texts());
+        Assert.Equal(2, game.Network.CountOf("ads/reward/1"));
         AssertAgreed(game, level: 11, jewels: 300 + 2 * 66, eachGift: 5);
         Assert.True(host.IsListening);
+
+        game.RestartToLobby();
+        game.Await();
+        AssertAgreed(game, level: 11, jewels: 300 + 2 * 66, eachGift: 5);
     }
 
     // The server carries the clear out and goes down before it answers; it is up again when the game reads back.

@@ -40,6 +40,24 @@ public static class AtomicFile
     /// </summary>
     public static void DiscardDraft(string path) => Discard(path + DraftSuffix);
 
+    /// <summary>
+    /// Removes what a copy kept aside by <see cref="CopyAside"/> left behind when it was cut short. Only for a file that no
+    /// other process writes.
+    /// </summary>
+    public static void DiscardSetAsideDrafts(string path)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        var prefix = Path.GetFileName(path) + SetAsideInfix;
+        if (!Directory.Exists(folder))
+            return;
+        foreach (var draft in Directory.EnumerateFiles(folder, prefix + "*" + DraftSuffix))
+        {
+            var name = Path.GetFileName(draft);
+            if (AsideNumber(name[..^DraftSuffix.Length], prefix) > 0)
+                Discard(draft);
+        }
+    }
+
     /// <summary>Renames a damaged file to a name that no file set aside before has taken, and gives that name.</summary>
     public static string SetAside(string path)
     {

@@ -23,6 +23,7 @@ public sealed class Preferences
     {
         var preferences = new Preferences { _file = Path.Combine(folder, FileName) };
         AtomicFile.DiscardDraft(preferences._file);
+        AtomicFile.DiscardSetAsideDrafts(preferences._file);
         if (!File.Exists(preferences._file))
             return preferences;
         if (ReadFile(preferences._file) is { } values)
@@ -60,38 +61,57 @@ public sealed class Preferences
     /// <summary>
     /// Keeps the file as it stands aside, as a damaged one is, and goes on with only <paramref name="values"/>, written at
     /// once; a crash on the way leaves the old file or the new one in place. Gives the name that the old file is kept
-    /// under, or null when there was none. A file that can't be kept aside is left as it stands and never written in
-    /// this run.
+    /// under, or null when there was none.
     /// </summary>
     public string? SetAside(IReadOnlyDictionary<string, string> values)
     {
-        string? kept = null;
-        if (_file is not null && File.Exists(_file))
-        {
-            try
-            {
-                kept = AtomicFile.CopyAside(_file);
-            }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-            {
-                Log.Error($"The preferences file {_file} can't be kept aside, so nothing is saved this time: {exception.Message}");
-                _file = null;
-            }
-        }
-
+        var kept = KeepAside();
         Replace(values);
         return kept;
     }
 
     /// <summary>
+    /// Keeps a copy of the file as it stands aside, as a damaged one is, and leaves the values as they are. Gives the name
+    /// that the copy is kept under, or null when there was no file. A file that can't be kept aside is left as it stands
+    /// and never written in this run.
+    /// </summary>
+    public string? KeepAside()
+    {
+        if (_file is null || !File.Exists(_file))
+            return null;
+        try
+        {
+            return AtomicFile.CopyAside(_file);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The preferences file {_file} can't be kept aside, so nothing is saved this time: {exception.Message}");
+            _file = null;
+            return null;
+        }
+    }
+
+    /// <summary>
     /// Goes on with the values of a file that was set aside, and writes them at once; once they are written, that file
-    /// is no longer kept. False when they couldn't be written, and the set-aside file stays.
+    /// is no longer kept. False when they couldn't be written: the values go on as they were, and the set-aside file
+    /// stays, so that a later start can put it back rather than lose or spend twice what this run plays in memory.
     /// </summary>
     public bool PutBack(string setAsideFile, IReadOnlyDictionary<string, string> values)
     {
-        Replace(values);
-        if (_file is null || _isChanged)
+        if (_file is null)
             return false;
+        var before = new Dictionary<string, string>(_values);
+        var wasChanged = _isChanged;
+        Replace(values);
+        if (_isChanged)
+        {
+            _values.Clear();
+            foreach (var (key, value) in before)
+                _values[key] = value;
+            _isChanged = wasChanged;
+            return false;
+        }
+
         try
         {
             File.Delete(setAsideFile);
@@ -135,7 +155,8 @@ public sealed class Preferences
         }
     }
 
-    private void Replace(IReadOnlyDictionary<string, string> values)
+    /// <summary>Goes on with only <paramref name="values"/>, and saves them at once.</summary>
+    public void Replace(IReadOnlyDictionary<string, string> values)
     {
         _isChanged |= _values.Count != values.Count
             || !values.All(entry => _values.TryGetValue(entry.Key, out var value) && value == entry.Value);

@@ -259,6 +259,50 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void Saves_to_be_put_back_wait_on_a_disk_too_full_to_keep_the_unreadable_ones_aside_and_the_run_starts_afresh()
+    {
+        var options = new HeadlessOptions { DataDir = _folder.FullName };
+        using (Visit.Lobby(options: options))
+        {
+            while (Player.Lives.LifeCount > 0)
+                Player.Lives.UseLifeByPlayGame();
+            Player.Options.SetBGM(false);
+        }
+
+        using (var oneOff = new HeadlessGame(options with { Settings = new() { ["SaveKey"] = "0123456789abcdef0123456789abcdef" } }))
+        {
+            oneOff.WaitFor<SystemPopupWidget>();
+            oneOff.Click("btn_red");
+            oneOff.WaitFor<LobbyWidget>();
+        }
+
+        // Where the copy of the one-off saves would be written, a folder stands in the way, as a full disk would.
+        var blocked = Directory.CreateDirectory(PathOf("preferences.json.damaged-2.tmp"));
+        var files = Directory.GetFiles(_folder.FullName, "preferences.json*").ToDictionary(file => file, File.ReadAllBytes);
+        using (var normal = new HeadlessGame(options))
+        {
+            var notice = normal.WaitFor<SystemPopupWidget>();
+            Assert.Contains(notice.Texts(), text => text.StartsWith("The lives and settings saved here could not be read, so they start afresh"));
+            Assert.Contains(normal.Log, line => line == (LogLevel.Warning,
+                "The saved game can't be read with this save key, so it starts afresh. " +
+                $"The saves kept as {PathOf("preferences.json.damaged-1")}, which it reads, can't be written now, so they stay kept to be put back later."));
+            normal.Click("btn_red");
+            normal.WaitFor<LobbyWidget>();
+            Assert.Equal((5u, true), (Player.Lives.LifeCount, Player.Options.OnBGM));
+            Player.Lives.UseLifeByPlayGame();
+        }
+
+        Assert.Equal(files, Directory.GetFiles(_folder.FullName, "preferences.json*").ToDictionary(file => file, File.ReadAllBytes));
+
+        blocked.Delete();
+        using var roomy = new HeadlessGame(options);
+        roomy.WaitFor<SystemPopupWidget>();
+        roomy.Click("btn_red");
+        roomy.WaitFor<LobbyWidget>();
+        Assert.Equal((0u, false), (Player.Lives.LifeCount, Player.Options.OnBGM));
+    }
+
+    [Fact]
     public void A_full_disk_keeps_the_saves_whole_leaves_no_draft_behind_and_is_logged_once()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "A disk that is always full is a Linux device.");

@@ -86,6 +86,45 @@ public class PreferencesTests
     }
 
     [Fact]
+    public void A_start_clears_the_draft_of_a_copy_that_a_kill_cut_short_and_keeps_the_copies_made_whole()
+    {
+        using var folder = new TempFolder();
+        var file = folder.Write(Preferences.FileName, """{"LIFE":"unreadable"}""");
+        folder.Write(Preferences.FileName + ".damaged-1", """{"LIFE":"first"}""");
+        folder.Write(Preferences.FileName + ".damaged-2.tmp", """{"LIFE":"unrea""");
+        folder.Write(Preferences.FileName + ".damaged-notes.tmp", "the player's own");
+
+        var preferences = Preferences.Open(folder.Path, Assert.Fail);
+
+        Assert.Equal(
+            [Preferences.FileName, Preferences.FileName + ".damaged-1", Preferences.FileName + ".damaged-notes.tmp"],
+            Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order());
+        Assert.Equal(file + ".damaged-2", preferences.KeepAside());
+        Assert.Equal("""{"LIFE":"unreadable"}""", File.ReadAllText(file + ".damaged-2"));
+    }
+
+    [Fact]
+    public void Saves_that_cannot_be_put_back_stay_aside_and_leave_the_values_as_they_were()
+    {
+        using var stage = new Stage();
+        using var folder = new TempFolder();
+        var file = folder.Write(Preferences.FileName, """{"LIFE":"unreadable"}""");
+        var setAside = folder.Write(Preferences.FileName + ".damaged-1", """{"LIFE":"first","KEPT":"yes"}""");
+        var preferences = Preferences.Open(folder.Path, Assert.Fail);
+        var obstacle = Directory.CreateDirectory(file + ".tmp");
+
+        Assert.False(preferences.PutBack(setAside, Preferences.ReadFile(setAside)!));
+        Assert.Equal(("unreadable", false), (preferences.Get("LIFE"), preferences.Has("KEPT")));
+        Assert.Equal(("""{"LIFE":"unreadable"}""", """{"LIFE":"first","KEPT":"yes"}"""), (File.ReadAllText(file), File.ReadAllText(setAside)));
+        Assert.Contains(file, Assert.Single(stage.Messages));
+
+        // With room again, the next try puts them back.
+        obstacle.Delete();
+        Assert.True(preferences.PutBack(setAside, Preferences.ReadFile(setAside)!));
+        Assert.Equal(("first", false), (Preferences.Open(folder.Path, Assert.Fail).Get("LIFE"), File.Exists(setAside)));
+    }
+
+    [Fact]
     public void Values_saved_together_reach_the_file_in_one_write()
     {
         using var folder = new TempFolder();

@@ -28,14 +28,22 @@ public sealed class SaveRecovery
         if (stored.Exists(UserBase.IsReadable))
             return new SaveRecovery();
 
-        var (putBackFile, putBack) = NewestWhole(preferences);
-        var values = putBack is null ? PlainOf(current) : Merge(putBack, current);
-        var keptAs = stored.Count > 0 ? preferences.SetAside(values) : null;
-        if (putBackFile is not null && !preferences.PutBack(putBackFile, values))
-            putBackFile = null;
+        var whole = NewestWhole(preferences);
+        var isSetAside = stored.Count > 0;
+        var keptAs = isSetAside ? preferences.KeepAside() : null;
 
-        Report(stored.Count > 0, keptAs, putBackFile);
-        return new SaveRecovery { IsSetAside = stored.Count > 0 || preferences.SetAsideAtOpen is not null, PutBack = putBackFile };
+        // Saves that can't be written now stay where they are for a start that can write them, and this run starts
+        // afresh: put back in memory alone, whatever it played would be lost at its end, and its lives spent twice.
+        var isPutBack = whole is (var file, var values) && preferences.PutBack(file, Merge(values, current));
+        if (isSetAside && !isPutBack)
+            preferences.Replace(PlainOf(current));
+
+        Report(isSetAside, keptAs, whole?.File, isPutBack);
+        return new SaveRecovery
+        {
+            IsSetAside = isSetAside || preferences.SetAsideAtOpen is not null,
+            PutBack = isPutBack ? whole?.File : null,
+        };
     }
 
     /// <summary>An account record that a set-aside file still holds readably, the newest first.</summary>
@@ -52,7 +60,7 @@ public sealed class SaveRecovery
         return null;
     }
 
-    private static (string? File, IReadOnlyDictionary<string, string>? Values) NewestWhole(Preferences preferences)
+    private static (string File, IReadOnlyDictionary<string, string> Values)? NewestWhole(Preferences preferences)
     {
         foreach (var file in preferences.SetAsideFiles())
         {
@@ -60,7 +68,7 @@ public sealed class SaveRecovery
                 return (file, values);
         }
 
-        return (null, null);
+        return null;
     }
 
     // The set-aside records come back; a plain record that this start found is newer than the one kept with them.
@@ -106,15 +114,20 @@ public sealed class SaveRecovery
         }
     }
 
-    private static void Report(bool isSetAside, string? keptAs, string? putBack)
+    private static void Report(bool isSetAside, string? keptAs, string? putBack, bool isPutBack)
     {
         const string Unreadable = "The saved game can't be read with this save key";
         var kept = keptAs is null ? "" : $" The old saves are kept as {keptAs}.";
-        if (isSetAside && putBack is null)
-            Platform.Log.Warning($"{Unreadable}, so it starts afresh.{kept}");
+        var waiting = putBack is null || isPutBack
+            ? ""
+            : $" The saves kept as {putBack}, which it reads, can't be written now, so they stay kept to be put back later.";
+        if (isSetAside && !isPutBack)
+            Platform.Log.Warning($"{Unreadable}, so it starts afresh.{kept}{waiting}");
         else if (isSetAside)
             Platform.Log.Warning($"{Unreadable}, so the saves kept as {putBack}, which it reads, are put back.{kept}");
-        else if (putBack is not null)
+        else if (isPutBack)
             Platform.Log.Warning($"No saves here could be read with this save key, so the ones kept as {putBack} are put back.");
+        else if (putBack is not null)
+            Platform.Log.Warning($"No saves here could be read with this save key, so it starts afresh.{waiting}");
     }
 }

@@ -59,15 +59,7 @@ public sealed class RequestTableTests
     {
         using var game = InLobby();
         var (path, send) = Requests[request];
-        var dropped = false;
-        game.Network.Intercept = call =>
-        {
-            if (dropped || call.Url != path)
-                return null;
-            dropped = true;
-            game.Network.AskServer(call);
-            return Task.FromResult(new HttpReply(HttpState.Error, Error: "Connection reset by peer"));
-        };
+        game.Network.Break(path, Fault.AnswerLost);
         var logins = game.Network.CountOf("users/login");
 
         send(game, _screen.Hear);
@@ -93,17 +85,7 @@ public sealed class RequestTableTests
                 Player.Lives.UseLifeByPlayGame();
             var (path, send) = Requests[request];
             if (!answered)
-            {
-                var dropped = false;
-                game.Network.Intercept = call =>
-                {
-                    if (dropped || call.Url != path)
-                        return null;
-                    dropped = true;
-                    game.Network.AskServer(call);
-                    return Task.FromResult(new HttpReply(HttpState.TimedOut));
-                };
-            }
+                game.Network.Break(path, Fault.TimedOut.AfterCarryingOut);
 
             send(game, _screen.Hear);
             game.RunUntilIdle();

@@ -8,6 +8,9 @@ public sealed partial class NetManager
 {
     private const float ReadRetrySeconds = 1;
 
+    // What a check of the request in doubt counts its failures under, online or not.
+    private const string CheckIdentity = "check of the request in doubt";
+
     private string? _lastFailure;
 
     // A request whose answer never came, while the record couldn't be read either; settled before the next is sent.
@@ -25,7 +28,7 @@ public sealed partial class NetManager
     public IReqProtocol? InDoubt => _inDoubt?.Sent;
 
     /// <summary>The player has left the request that kept failing, so whatever comes next starts a new count.</summary>
-    public void ForgetFailures() => (_lastFailure, FailuresInARow) = (null, 0);
+    public void ForgetFailures() => (_lastFailure, FailuresInARow, WaitRanOut) = (null, 0, false);
 
     /// <summary>Counts a request that was never sent because the device is offline.</summary>
     public void CountUnsent(INetReq requester)
@@ -35,38 +38,33 @@ public sealed partial class NetManager
     }
 
     /// <summary>Counts a check of the record that was never made because the device is offline.</summary>
-    public void CountUncheckedDoubt() => CountUnsent(new CheckRequest(new DoubtCheck()));
+    public void CountUncheckedDoubt() => CountFailure(CheckIdentity, eStatusCode.LostConnect);
 
     /// <summary>
     /// Settles the request in doubt from the player's record, sending nothing. <paramref name="settled"/> hears, on a later
     /// frame, a success and whether the request was carried out, or the failure that kept the record from being read.
-    /// With nothing in doubt, it hears a success of nothing carried out.
+    /// With nothing in doubt, it hears a success of nothing carried out. It waits its turn behind what was sent before it.
     /// </summary>
     public void CheckDoubt(Action<eStatusCode, bool> settled)
     {
-        var check = new DoubtCheck();
-        Request<LoginResponseProtocol>(
-            new CheckRequest(check),
-            (status, _, _, _) => settled(status, status == eStatusCode.Success && check.WasCarriedOut),
-            result: null,
-            showLoading: true);
+        if (IsConnected)
+            Take(Turn.Check(settled));
     }
+
+    /// <summary>Whether the last failure came of a wait given up for want of an answer in time.</summary>
+    public bool WaitRanOut { get; private set; }
 
     private Routine Settle(ReqQueued request, Outcome outcome)
     {
         var sent = request.ReqProtocol;
         var row = outcome.Row = RequestTable.RowFor(sent);
         var identity = outcome.Identity = request.Uri + Identify(sent);
-        if (sent is DoubtCheck check)
-        {
-            yield return Wait.For(SettleDoubt(check, outcome));
-            yield break;
-        }
-
+        var wait = outcome.Bound;
         if (_inDoubt is { } doubt && !row.OnlyReads)
         {
+            wait.Why = CheckingKeyFor(doubt.Sent);
             var earlier = new RecordRead();
-            yield return Wait.For(ReadPlayerRecord(earlier));
+            yield return Wait.For(ReadPlayerRecord(earlier, wait));
             if (earlier.Record is not { } read)
             {
                 // Nothing was sent, so this request certainly wasn't carried out; and nothing was kept for it, so what
@@ -81,7 +79,7 @@ public sealed partial class NetManager
             if (wasCarriedOut && doubt.Identity == identity)
             {
                 Log($"{request.Uri} was carried out already; answered from the record");
-                (outcome.Record, outcome.Verdict) = (doubt.Row.ReadBack.Answer(doubt.Before, read), Verdict.Done);
+                AnswerFromRecord(outcome, doubt.Row.ReadBack.Answer(doubt.Before, read));
                 yield break;
             }
 
@@ -94,16 +92,18 @@ public sealed partial class NetManager
         var before = RecordSnapshot.Of(Global.UserMgr);
         var isRepeat = identity == _lastFailure;
         if (row.Keeps is { } keeping)
-            KeptRecord.Keep(keeping.Kind, keeping.Make(before, KeptRecord.Find(keeping.Kind), isRepeat));
+            KeptRecord.KeepFor(keeping, before, isRepeat);
 
-        yield return Wait.For(Send(request, outcome));
+        wait.Why = WaitingForServerKey;
+        yield return Wait.For(Send(request, outcome, wait));
         var readable = outcome.Record is not null;
         outcome.Verdict = AnswerRule.Judge(outcome.HttpStatus, readable, isRepeat);
         if (row.OnlyReads || outcome.Verdict != Verdict.InDoubt || !row.CanReadBack(before))
             yield break;
 
+        wait.Why = CheckingKeyFor(sent);
         var after = new RecordRead();
-        yield return Wait.For(ReadPlayerRecord(after));
+        yield return Wait.For(ReadPlayerRecord(after, wait));
         if (after.Record is not { } now)
         {
             _inDoubt = new Doubt(identity, sent, row, before);
@@ -113,7 +113,7 @@ public sealed partial class NetManager
         if (row.ReadBack!.CarriedOut(before, now.Snapshot))
         {
             Log($"{request.Uri} was carried out, though its answer was lost; answered from the record");
-            (outcome.Reply, outcome.Record, outcome.Verdict) = (null, row.ReadBack.Answer(before, now), Verdict.Done);
+            AnswerFromRecord(outcome, row.ReadBack.Answer(before, now));
             yield break;
         }
 
@@ -123,16 +123,21 @@ public sealed partial class NetManager
             : Verdict.NotCarriedOut;
     }
 
-    private Routine SettleDoubt(DoubtCheck check, Outcome outcome)
+    private static void AnswerFromRecord(Outcome outcome, IResProtocol answer) =>
+        (outcome.IsFromRecord, outcome.Record, outcome.Verdict) = (true, answer, Verdict.Done);
+
+    private Routine SettleDoubt(Outcome outcome)
     {
+        outcome.Identity = CheckIdentity;
         if (_inDoubt is not { } doubt)
         {
             outcome.Verdict = Verdict.Done;
             yield break;
         }
 
+        outcome.Bound.Why = CheckingKeyFor(doubt.Sent);
         var read = new RecordRead();
-        yield return Wait.For(ReadPlayerRecord(read));
+        yield return Wait.For(ReadPlayerRecord(read, outcome.Bound));
         if (read.Record is not { } now)
         {
             (outcome.Reply, outcome.Verdict) = (read.Failure, Verdict.NotCarriedOut);
@@ -140,9 +145,18 @@ public sealed partial class NetManager
         }
 
         _inDoubt = null;
-        check.WasCarriedOut = doubt.Row.ReadBack!.CarriedOut(doubt.Before, now.Snapshot);
-        Conclude(doubt.Row, check.WasCarriedOut ? Verdict.Done : Verdict.NotCarriedOut, then: null);
+        outcome.DoubtCarriedOut = doubt.Row.ReadBack!.CarriedOut(doubt.Before, now.Snapshot);
+        Conclude(doubt.Row, outcome.DoubtCarriedOut ? Verdict.Done : Verdict.NotCarriedOut, then: null);
         outcome.Verdict = Verdict.Done;
+    }
+
+    private void DeliverCheck(Outcome outcome, Action<eStatusCode, bool> settled)
+    {
+        CountOutcome(outcome);
+        if (outcome.Verdict == Verdict.Done)
+            Global.IAPManager.ValidateUnconfirmed();
+        var status = outcome.Verdict == Verdict.Done ? eStatusCode.Success : outcome.Status;
+        settled(status, status == eStatusCode.Success && outcome.DoubtCarriedOut);
     }
 
     /// <summary>
@@ -191,20 +205,29 @@ public sealed partial class NetManager
     /// that has just failed may be coming back.
     /// </summary>
     /// <remarks>What is read is applied at once, so that the game shows the server's record whatever follows.</remarks>
-    private Routine ReadPlayerRecord(RecordRead read)
+    /// <remarks>The tries end with the tap's wait; a read that never went out fails as one that got no answer.</remarks>
+    private Routine ReadPlayerRecord(RecordRead read, TapWait wait)
     {
-        for (var tries = RequestPolicy.Tries; read.Record is null && tries > 0; tries--)
+        for (var tries = RequestPolicy.Tries; read.Record is null && tries > 0 && !wait.IsOver; tries--)
         {
             if (tries < RequestPolicy.Tries)
-                yield return Wait.Seconds(ReadRetrySeconds);
-            yield return Wait.For(ReadPlayerRecordOnce(read));
+                yield return Wait.For(Pause(ReadRetrySeconds, wait));
+            if (!wait.IsOver)
+                yield return Wait.For(ReadPlayerRecordOnce(read, wait));
+        }
+
+        if (read.Record is null && read.Failure is null)
+        {
+            wait.RanOut = true;
+            read.Failure = new HttpReply(HttpState.TimedOut, Error: "No time was left to read the record.");
         }
     }
 
-    private Routine ReadPlayerRecordOnce(RecordRead read)
+    private Routine ReadPlayerRecordOnce(RecordRead read, TapWait wait)
     {
         var login = new Outcome();
-        yield return Wait.For(Send(Internal<LoginResponseProtocol>(Global.MakeLoginProtocol(), HttpMethods.POST), login, withKey: false));
+        yield return Wait.For(Send(
+            Internal<LoginResponseProtocol>(Global.MakeLoginProtocol(), HttpMethods.POST), login, wait, withKey: false));
         if (login.Record is not LoginResponseProtocol { me.id: > 0 } answer || login.Status != eStatusCode.Success)
         {
             read.Failure = login.Reply;
@@ -214,7 +237,7 @@ public sealed partial class NetManager
         Global.UserMgr.UpdateProtocolToken(answer.token);
         var contents = new Outcome();
         yield return Wait.For(Send(
-            Internal<UserContentsResponseProtocol>(new UserContentsRequestProtocol(), HttpMethods.GET), contents, withKey: false));
+            Internal<UserContentsResponseProtocol>(new UserContentsRequestProtocol(), HttpMethods.GET), contents, wait, withKey: false));
         if (contents.Record is not UserContentsResponseProtocol items || contents.Status != eStatusCode.Success)
         {
             read.Failure = contents.Reply;
@@ -235,24 +258,15 @@ public sealed partial class NetManager
     private void CountOutcome(Outcome outcome)
     {
         if (outcome.Verdict == Verdict.Done)
-            (_lastFailure, FailuresInARow, LastStatus) = (null, 0, eStatusCode.Success);
+            (_lastFailure, FailuresInARow, LastStatus, WaitRanOut) = (null, 0, eStatusCode.Success, false);
         else if (outcome.Status != eStatusCode.Fail_401)
-            CountFailure(outcome.Identity, outcome.Status);
+            CountFailure(outcome.Identity, outcome.Status, outcome.Bound.RanOut);
     }
 
-    private void CountFailure(string identity, eStatusCode status)
+    private void CountFailure(string identity, eStatusCode status, bool ranOut = false)
     {
         FailuresInARow = identity == _lastFailure ? FailuresInARow + 1 : 1;
-        (_lastFailure, LastStatus) = (identity, status);
-    }
-
-    /// <summary>Hands a check of the record to the queue, which sends nothing for it.</summary>
-    private sealed record CheckRequest(DoubtCheck Check) : INetReq
-    {
-        public HttpMethods HttpMethods => HttpMethods.GET;
-        public IReqProtocol? ReqProtocol => Check;
-        public bool IsEncrypt => false;
-        public string Uri => "(the record, read back)";
+        (_lastFailure, LastStatus, WaitRanOut) = (identity, status, ranOut);
     }
 
     private sealed record Doubt(string Identity, IReqProtocol Sent, RequestRow Row, RecordSnapshot Before);

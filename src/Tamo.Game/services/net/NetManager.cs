@@ -10,7 +10,7 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
     private const string HeaderName = "Content-Type";
     private const string HeaderValue = "application/json";
 
-    private readonly Queue<ReqQueued> _reqQueue = [];
+    private readonly Queue<Turn> _reqQueue = [];
     private readonly RequestKeys _keys = new();
     private bool _isNetAction;
     private bool _showLoading;
@@ -46,7 +46,7 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
 
         if (IsConnected && !_isNetAction && _reqQueue.TryDequeue(out var next))
         {
-            Log($"Dequeue Count : {_reqQueue.Count} : {next.Uri}");
+            Log($"Dequeue Count : {_reqQueue.Count} : {next.What}");
             Start(next);
         }
     }
@@ -60,14 +60,20 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
 
         var request = new ReqQueued(
             requester.Uri, requester.HttpMethods, protocol, typeof(T), requester.IsEncrypt, showLoading, response, result);
+        Take(Turn.Of(request));
+    }
+
+    // What comes while another exchange is out waits for its turn.
+    private void Take(Turn turn)
+    {
         if (IsIdle)
         {
-            Start(request);
+            Start(turn);
             return;
         }
 
-        _reqQueue.Enqueue(request);
-        Log($"EnQueue : {request.Uri}, Count : {_reqQueue.Count}");
+        _reqQueue.Enqueue(turn);
+        Log($"EnQueue : {turn.What}, Count : {_reqQueue.Count}");
     }
 
     public void ClearAction()
@@ -76,39 +82,58 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
         (_isNetAction, _curResponse) = (false, null);
     }
 
-    private void Start(ReqQueued request)
+    private void Start(Turn turn)
     {
         _isNetAction = true;
-        (_showLoading, _curResponse, _curResult) = (request.ShowLoading, request.Response, request.Result);
-        Global.Instance.StartRoutine(Exchange(request), onError: _ => ClearAction());
+        (_showLoading, _curResponse, _curResult) = (turn.ShowLoading, turn.Request?.Response, turn.Request?.Result);
+        Global.Instance.StartRoutine(Exchange(turn), onError: _ => ClearAction());
     }
 
     // The exchange counts as in flight until the screen has been told, so a request that the screen makes then is queued.
-    private Routine Exchange(ReqQueued request)
+    private Routine Exchange(Turn turn)
     {
         // The curtain of a page change doubles as the wait indicator; only the exchange that raised it may lower it.
         var raisesWait = _showLoading && !Global.WidgetMgr.IsLoadingWidgetShown;
         if (raisesWait)
             Global.WidgetMgr.ShowWaitNetwork();
 
-        var outcome = new Outcome();
-        yield return Wait.For(Settle(request, outcome));
+        var outcome = new Outcome { Bound = new TapWait(saysWhy: raisesWait) };
+        yield return Wait.For(turn.Request is { } request ? Settle(request, outcome) : SettleDoubt(outcome));
 
         if (raisesWait)
             Global.WidgetMgr.HideWaitNetwork();
 
-        Deliver(request, outcome);
+        if (turn.Request is { } answered)
+            Deliver(answered, outcome);
+        else
+            DeliverCheck(outcome, turn.Checked!);
         ClearAction();
     }
 
     /// <param name="withKey">False for the reads that settle a lost answer, which must leave its key as it was.</param>
-    private Routine Send(ReqQueued request, Outcome outcome, bool withKey = true)
+    private Routine Send(ReqQueued request, Outcome outcome, TapWait wait, bool withKey = true)
     {
         Log($"httpReq.Send() => Wait for : {request.Uri}");
         var exchange = BuildCall(request, withKey)?.Send();
-        yield return exchange is null ? Wait.NextFrame : Wait.For(exchange);
+        var deadline = Math.Min(Time.UnscaledElapsed + AnswerSeconds, wait.Until);
+        do
+        {
+            wait.Tell();
+            yield return Wait.NextFrame;
+        }
+        while (exchange is { IsDone: false } && Time.UnscaledElapsed < deadline);
 
-        outcome.Reply = exchange?.Reply ?? new HttpReply(HttpState.Error, Error: "The body could not be enciphered.");
+        // The answer may still come, and is then left unread: what became of the request is settled as for any lost answer.
+        if (exchange is { IsDone: false })
+        {
+            wait.RanOut = true;
+            outcome.Reply = new HttpReply(HttpState.TimedOut, Error: "No answer came in time.");
+        }
+        else
+        {
+            outcome.Reply = exchange?.Reply ?? new HttpReply(HttpState.Error, Error: "The body could not be enciphered.");
+        }
+
         outcome.Record = outcome.Reply.State == HttpState.Finished ? ReadAnswer(request, outcome.Reply) : null;
     }
 
@@ -146,7 +171,11 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
     {
         var status = outcome.Status;
         CountOutcome(outcome);
-        if (outcome.Reply is { State: not HttpState.Finished } lost)
+        if (outcome.IsFromRecord)
+        {
+            _keys.Settle();
+        }
+        else if (outcome.Reply is { State: not HttpState.Finished } lost)
         {
             LogError(lost.State == HttpState.TimedOut
                 ? $"Http Timeout({request.Uri} : {lost.State})"
@@ -162,7 +191,7 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
         }
 
         Log($"[ Wait End ] : {request.Uri}, stateCode : {(int)status}, isEncrypt : {request.IsEncrypt}");
-        var headers = outcome.Reply?.Headers ?? new Dictionary<string, string>();
+        var headers = (outcome.IsFromRecord ? null : outcome.Reply?.Headers) ?? new Dictionary<string, string>();
         Conclude(outcome.Row, outcome.Verdict, () => _curResponse?.Invoke(status, headers, outcome.Record, _curResult));
         if (outcome.Verdict == Verdict.Done && request.ReqProtocol is not InAppRequestProtocol)
             Global.IAPManager.ValidateUnconfirmed();
@@ -190,8 +219,18 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
     /// <summary>How one exchange ended: the server's reply, or an answer made from the player's record in its place.</summary>
     private sealed class Outcome
     {
+        /// <summary>The last reply that came, or that was given up on; null when nothing was sent.</summary>
         public HttpReply? Reply { get; set; }
+
         public IResProtocol? Record { get; set; }
+
+        /// <summary>The record was read back in place of the answer, and showed the request carried out.</summary>
+        public bool IsFromRecord { get; set; }
+
+        /// <summary>For a check of the request in doubt: the record showed that request carried out.</summary>
+        public bool DoubtCarriedOut { get; set; }
+
+        public TapWait Bound { get; init; } = new(saysWhy: false);
 
         /// <summary>The address and record of the request, which tell a repeat from another request.</summary>
         public string Identity { get; set; } = "";
@@ -206,10 +245,9 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
         /// <summary>
         /// What the screen hears: an answer made from the record is a success, and one that couldn't be read says so.
         /// </summary>
-        public eStatusCode Status => Reply switch
+        public eStatusCode Status => IsFromRecord ? eStatusCode.Success : Reply switch
         {
-            null => eStatusCode.Success,
-            { State: not HttpState.Finished } => eStatusCode.LostConnect,
+            null or { State: not HttpState.Finished } => eStatusCode.LostConnect,
             { Status: >= 200 and < 300 } when Record is null => eStatusCode.Unreadable,
             { Status: var status } => (eStatusCode)status,
         };

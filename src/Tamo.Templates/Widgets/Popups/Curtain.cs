@@ -12,7 +12,9 @@ internal static class Curtain
         TitleScreen.AddView(View(canvas, "SplashToTitle"));
         TitleScreen.AddView(View(canvas, "TitleLoading"));
         AddTips(View(canvas, "TipObject"));
-        AddSpinner(View(canvas, "Common", darkness: 0.5f));
+        var common = View(canvas, "Common", darkness: 0.5f);
+        AddSpinner(common);
+        AddWords(common);
         root.Add(new LoadingPopupWidget { IsPopupType = true, IsSystemPopup = true });
     }
 
@@ -35,6 +37,14 @@ internal static class Curtain
             tip.Picture($"Scenes/tip_{i + 1}", 0, 100);
             tip.Text($"string_tip_{i + 1}", Lettering.Body, 0, -136, PopupFrame.InnerWidth - 20, 128);
         }
+    }
+
+    // What a long wait is waiting for, below the spinner; the game gives it its text.
+    private static void AddWords(SceneObject view)
+    {
+        var words = view.Text(null, Lettering.Light(38), 0, -150, PopupFrame.Width).Object;
+        words.Name = "Words";
+        words.IsActive = false;
     }
 
     private static void AddSpinner(SceneObject view)

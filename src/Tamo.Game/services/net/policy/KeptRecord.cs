@@ -53,6 +53,17 @@ public sealed record KeptRecord
         App.Preferences.Save();
     }
 
+    /// <summary>
+    /// Keeps what a request's row keeps for it, just before it is sent. What is kept already, as it stands, is not written
+    /// again: a clear is kept from the moment its goals are met, and its report stands for that same record.
+    /// </summary>
+    public static void KeepFor(Keeping keeping, RecordSnapshot before, bool isRepeat)
+    {
+        var kept = Find(keeping.Kind);
+        if (keeping.Make(before, kept, isRepeat) is var made && made != kept)
+            Keep(keeping.Kind, made);
+    }
+
     public static void Forget(KeptKind kind) => Settle(kind, grant: null);
 
     /// <summary>

@@ -9,9 +9,12 @@ public static class RequestPolicy
     /// </summary>
     public const int Tries = 3;
 
-    /// <summary>The same request has failed too often, or the server has refused a second try of it.</summary>
+    /// <summary>
+    /// The same request has failed too often, or the server has refused a second try of it, or the player has already
+    /// waited as long as one tap may.
+    /// </summary>
     public static bool OffersWayOut => Global.NetMgr is { } net
-        && (net.FailuresInARow >= Tries || (net.LastStatus == eStatusCode.Fail_400 && net.FailuresInARow > 1));
+        && (net.FailuresInARow >= Tries || (net.LastStatus == eStatusCode.Fail_400 && net.FailuresInARow > 1) || net.WaitRanOut);
 
     /// <summary>
     /// Whether a failure still needs telling: a lost connection has been told of by its own popup, until the way out is

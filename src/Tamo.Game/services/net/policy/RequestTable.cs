@@ -16,7 +16,7 @@ public static class RequestTable
         LoginRequestProtocol or UserContentsRequestProtocol => Reads,
         GameStartRequestProtocol start => new(
             "level start", ReadBack: TakesItems([.. start.itemIds.Select(id => (uint)id)], Started)),
-        GameEndRequestProtocol { isSuccess: true } end => new("clear", Keeps: KeepsClear(end), ReadBack: Clears(end)),
+        GameEndRequestProtocol { isSuccess: true } end => new("clear", Keeps: UnreportedClear.KeepingFor(end), ReadBack: Clears(end)),
         GameEndRequestProtocol => new("failed level"),
         UseItemRequestProtocol use => new("item charge", ReadBack: TakesItems([use.itemId], Charged)),
         UseJewelRequestProtocol { itemId: JewelGoodsIds.Lives } refill => new(
@@ -38,11 +38,6 @@ public static class RequestTable
             Judged: verdict => Global.IAPManager.PurchaseComplate(purchase.receipt, verdict)),
         _ => NoMark,
     };
-
-    private static Keeping KeepsClear(GameEndRequestProtocol end) => new(
-        KeptKind.Clear,
-        (before, _, _) => new KeptRecord { userId = Global.UserMgr.User.id, level = before.Level, earnJewel = end.earnJewel },
-        OutlivesFailure: true);
 
     private static Keeping KeepsRefill(UseJewelRequestProtocol refill) => new(
         KeptKind.Refill,

@@ -1,6 +1,9 @@
 namespace Tamo;
 
-/// <summary>The silent curtain over page changes and waits for the server, with a view for each occasion.</summary>
+/// <summary>
+/// The silent curtain over page changes and waits for the server, with a view for each occasion. A long wait for the
+/// server says on it what it is waiting for.
+/// </summary>
 public sealed class LoadingPopupWidget : WidgetBase
 {
     private static readonly string[] TipNames = ["Tip_Rocket", "Tip_Bomb", "Tip_Color", "Tip_Apple"];
@@ -9,6 +12,7 @@ public sealed class LoadingPopupWidget : WidgetBase
     private SceneObject? _titleToLobby;
     private SceneObject? _toIngame;
     private SceneObject? _common;
+    private LocalizationText? _words;
     private List<SceneObject> _ingameObj = [];
 
     /// <summary>Chooses the view of a page change, by the page that is left.</summary>
@@ -44,9 +48,22 @@ public sealed class LoadingPopupWidget : WidgetBase
     {
         foreach (var view in new[] { _splashToTitle, _titleToLobby, _toIngame, _common })
             view?.IsActive = false;
+        _words?.Object.IsActive = false;
     }
 
     public void ShowCommonLoading() => _common?.IsActive = true;
+
+    /// <summary>Says, over the common view, what the wait is for; the key is a text of the language table.</summary>
+    public void SayWaitingFor(string key)
+    {
+        if (_words is null || _common is not { IsActive: true })
+            return;
+        _words.SetTextKey(key);
+        _words.Object.IsActive = true;
+    }
+
+    /// <summary>The language key of what the curtain says the wait is for; null while it says nothing.</summary>
+    public string? SaysWaitingFor => _words is { Object.IsActiveInHierarchy: true } words ? words.TextKey : null;
 
     public void ChangeRandomIngameView()
     {
@@ -75,6 +92,7 @@ public sealed class LoadingPopupWidget : WidgetBase
         _toIngame = canvas.FindGameObject("TipObject");
         _ingameObj = [.. TipNames.Select(name => _toIngame.FindGameObject(name)).OfType<SceneObject>()];
         _common = canvas.FindGameObject("Common");
+        _words = _common.FindGameObject("Words")?.Get<LocalizationText>();
         HideAll();
     }
 

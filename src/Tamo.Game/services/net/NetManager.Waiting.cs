@@ -1,0 +1,73 @@
+namespace Tamo.Manager;
+
+// A tap waits for its answer and, when the answer is lost, for the player's record read back in its place. However the
+// server behaves, the whole wait is bounded on the game's own clock, and a wait longer than a moment says on the curtain
+// what it waits for. The clock is the unscaled one, so that a game paused behind an overlay still gives up in time.
+public sealed partial class NetManager
+{
+    /// <summary>How long one exchange may go unanswered.</summary>
+    public const float AnswerSeconds = 6;
+
+    /// <summary>How long one tap may wait in all: its request, and the reads of the record that settle it.</summary>
+    public const float TapSeconds = 10;
+
+    /// <summary>How long a wait goes before the curtain says what it is waiting for.</summary>
+    public const float MomentSeconds = 2;
+
+    private const string WaitingForServerKey = "string_wait_server";
+    private const string CheckingKey = "string_wait_check";
+    private const string CheckingPurchaseKey = "string_wait_check_purchase";
+
+    private static string CheckingKeyFor(IReqProtocol sent) => sent is InAppRequestProtocol ? CheckingPurchaseKey : CheckingKey;
+
+    /// <summary>Waits so long on the unscaled clock, but no longer than the tap may.</summary>
+    private static Routine Pause(float seconds, TapWait wait)
+    {
+        var until = Math.Min(Time.UnscaledElapsed + seconds, wait.Until);
+        while (Time.UnscaledElapsed < until)
+        {
+            wait.Tell();
+            yield return Wait.NextFrame;
+        }
+    }
+
+    /// <summary>What waits its turn in the queue: a request to send, or a check of the request in doubt.</summary>
+    /// <param name="Checked">For a check, which sends nothing of its own: hears its status and whether the request in
+    /// doubt was carried out.</param>
+    private sealed record Turn(ReqQueued? Request, Action<eStatusCode, bool>? Checked)
+    {
+        public static Turn Of(ReqQueued request) => new(request, null);
+
+        public static Turn Check(Action<eStatusCode, bool> settled) => new(null, settled);
+
+        public bool ShowLoading => Request?.ShowLoading ?? true;
+
+        public string What => Request?.Uri ?? "a check of the request in doubt";
+    }
+
+    /// <summary>The bound of one tap's wait, and what the curtain says meanwhile.</summary>
+    /// <param name="saysWhy">The curtain is this wait's own, so it may say what the wait is for.</param>
+    private sealed class TapWait(bool saysWhy)
+    {
+        private readonly float _start = Time.UnscaledElapsed;
+        private string? _said;
+
+        public float Until => _start + TapSeconds;
+
+        public bool IsOver => Time.UnscaledElapsed >= Until;
+
+        /// <summary>An exchange was given up for want of an answer in time.</summary>
+        public bool RanOut { get; set; }
+
+        /// <summary>The language key of what the tap is waiting for now.</summary>
+        public string Why { get; set; } = WaitingForServerKey;
+
+        public void Tell()
+        {
+            if (!saysWhy || _said == Why || Time.UnscaledElapsed - _start < MomentSeconds)
+                return;
+            _said = Why;
+            Global.WidgetMgr.FindWidget<LoadingPopupWidget>(Constants.LOADING_POPUP_WIDGET_NAME)?.SayWaitingFor(Why);
+        }
+    }
+}

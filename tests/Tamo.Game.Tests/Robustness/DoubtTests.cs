@@ -42,6 +42,38 @@ public sealed class DoubtTests
     [Theory]
     [InlineData(ServerKind.Ours)]
     [InlineData(ServerKind.Plain)]
+    public void A_refill_left_in_doubt_is_settled_by_the_next_purchase_which_is_sent_and_answered_on_its_own(ServerKind server)
+    {
+        // A player past the first gift has jewels enough for two refills and the boosters.
+        using var game = Visit.Lobby(12, options: new HeadlessOptions { Server = server });
+        game.OpenLivesWithTwoLeft();
+        game.Network.Break("users/use-jewel", Fault.AnswerLost);
+        game.Network.BreakAlways("users/login", Fault.Status(500));
+        game.Click("Refill");
+        game.TakeTheWayOut("Go on");
+        game.Click("Close");
+        Assert.Equal((2u, 250u), (Player.Lives.LifeCount, game.ServerRecord!.Jewels));
+
+        // The record can be read again when the player buys boosters: the refill went through, and its lives come now.
+        game.Network.Mend();
+        game.BuyBoosters();
+        Assert.Equal((5u, 130u, 130u), (Player.Lives.LifeCount, Player.Jewels, game.ServerRecord!.Jewels));
+        Assert.Equal((2, game.ServerRecord.CountOf(ItemIds.Booster1)), (game.Network.CountOf("users/use-jewel"), Player.CountOf(ItemIds.Booster1)));
+
+        // Settled, the doubt is over: a later refill goes to the server, and pays again.
+        game.Click(game.Shown<GameStartPopupWidget>()!._popupCloseButton.Button!);
+        for (var i = 0; i < 3; i++)
+            Player.Lives.UseLifeByPlayGame();
+        Navigation.Open(Constants.LIFE_SHOP_POPUP_WIDGET_NAME);
+        game.Click("Refill");
+        game.AnswerEveryDialog();
+        Assert.Equal((3, 5u), (game.Network.CountOf("users/use-jewel"), Player.Lives.LifeCount));
+        Assert.Equal((30u, 30u), (Player.Jewels, game.ServerRecord!.Jewels));
+    }
+
+    [Theory]
+    [InlineData(ServerKind.Ours)]
+    [InlineData(ServerKind.Plain)]
     public void A_check_that_finds_the_device_offline_still_offers_the_way_out_by_the_third_failure(ServerKind server)
     {
         using var game = Visit.Lobby(options: new HeadlessOptions { Server = server });

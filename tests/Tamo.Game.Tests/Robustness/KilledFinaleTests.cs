@@ -35,5 +35,24 @@ public sealed class KilledFinaleTests : IDisposable
         Assert.Equal(1, game.Network.CountOf("game/end"));
     }
 
+    [Theory]
+    [InlineData(ServerKind.Ours)]
+    [InlineData(ServerKind.Plain)]
+    public void A_kill_just_after_the_clear_is_kept_finds_the_life_it_gives_back_kept_with_it(ServerKind server)
+    {
+        using var game = Visit.Level(Visit.OneSwap with { Moves = 5 }, options: Options with { Server = server });
+        Assert.Equal(4u, Player.Lives.LifeCount);
+
+        // The first save after the goals are met is the last to reach the disk.
+        game.FreezeSavesAfterTheNext();
+        game.MakeTheSwap();
+        game.RunUntil(() => game.Engine.EnumEngineState == E_EngineState.FINALE, withinSeconds: 60);
+        game.Kill();
+        game.WaitFor<LobbyWidget>();
+        game.Await();
+        Assert.Equal((3u, 314u, 5u), (Player.Level, Player.Jewels, Player.Lives.LifeCount));
+        Assert.Equal((3u, 314u), (game.ServerRecord!.Level, game.ServerRecord.Jewels));
+    }
+
     private HeadlessOptions Options => new() { DataDir = _folder.FullName };
 }

@@ -153,6 +153,44 @@ public sealed class ReadBackTests
         Assert.Equal((3u, 314u, 314u), (Player.Level, Player.Jewels, game.ServerRecord!.Jewels));
     }
 
+    public static TheoryData<string, ServerKind> RefusalBodiesOnEveryServer()
+    {
+        var cases = new TheoryData<string, ServerKind>();
+        foreach (var body in (string[])["""{"error":"That level can't be cleared now."}""", "Bad Request", ""])
+            foreach (var server in Enum.GetValues<ServerKind>())
+                cases.Add(body, server);
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(RefusalBodiesOnEveryServer))]
+    public void A_resend_of_a_clear_refused_once_the_record_shows_the_first_not_carried_out_is_a_refusal(string body, ServerKind server)
+    {
+        using var game = Visit.Level(Visit.OneSwap with { Moves = 5 }, options: new HeadlessOptions { Server = server });
+        var ends = 0;
+        game.Network.Intercept = call => call.Url != "game/end" ? null
+            : ++ends == 1 ? Task.FromResult(new HttpReply(HttpState.TimedOut))
+            : Task.FromResult(new HttpReply(HttpState.Finished, 400, body));
+        game.MakeTheSwap();
+
+        // The first never reached the server, as the record shows; the second is turned down, and nothing stays kept.
+        for (var dialogs = 0; game.Shown<LobbyWidget>() is null && dialogs < 6; dialogs++)
+        {
+            if (game.WaitForDialog(withinSeconds: 120).OffersWayOut("Lobby"))
+                game.TakeTheWayOut("Lobby");
+            else
+                game.AnswerDialog();
+            game.RunUntil(() => game.Shown<LobbyWidget>() is not null || game.Dialog() is not null, withinSeconds: 60);
+        }
+
+        Assert.Null(UnreportedClear.Find());
+        game.Click("Play");
+        game.RunFor(1);
+        Assert.Null(game.Dialog());
+        Assert.NotNull(game.Shown<GameStartPopupWidget>());
+        Assert.Equal((2, 2u, 2u), (ends, Player.Level, game.ServerRecord!.Level));
+    }
+
     [Theory]
     [InlineData(ServerKind.Ours)]
     [InlineData(ServerKind.Plain)]

@@ -106,6 +106,25 @@ public sealed class KeptRecordTests : IDisposable
         Assert.Equal(3u, Player.Lives.LifeCount);
     }
 
+    [Theory]
+    [InlineData(ServerKind.Ours)]
+    [InlineData(ServerKind.Plain)]
+    public void A_clear_kept_by_an_earlier_version_is_reported_once_at_the_next_start(ServerKind server)
+    {
+        using var game = Visit.Lobby(options: Options(server));
+        Global.RequestGameStart(false, [], null);
+        game.Await();
+        game.Preferences.Set("UNREPORTED_CLEAR", $$"""{"userId":{{Global.UserMgr.User.id}},"level":2,"earnJewel":14}""");
+        game.Preferences.Save();
+
+        game.RestartToLobby();
+        game.Await();
+        game.RestartToLobby();
+        game.Await();
+        Assert.Equal((3u, 314u), (Player.Level, Player.Jewels));
+        Assert.Equal((3u, 314u, 1), (game.ServerRecord!.Level, game.ServerRecord.Jewels, game.Network.CountOf("game/end")));
+    }
+
     public enum Settling
     {
         /// <summary>The server's answer came.</summary>

@@ -62,9 +62,11 @@ public sealed partial class NetManager
         var wait = outcome.Bound;
         if (_inDoubt is { } doubt && !row.OnlyReads)
         {
-            wait.Why = CheckingKeyFor(doubt.Sent);
+            // The read leaves the request itself the time that any exchange may take.
+            (wait.Why, wait.Limit) = (CheckingKeyFor(doubt.Sent), wait.Until - AnswerSeconds);
             var earlier = new RecordRead();
             yield return Wait.For(ReadPlayerRecord(earlier, wait));
+            wait.Limit = wait.Until;
             if (earlier.Record is not { } read)
             {
                 // Nothing was sent, so this request certainly wasn't carried out; and nothing was kept for it, so what

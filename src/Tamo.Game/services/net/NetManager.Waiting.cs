@@ -23,7 +23,7 @@ public sealed partial class NetManager
     /// <summary>Waits so long on the unscaled clock, but no longer than the tap may.</summary>
     private static Routine Pause(float seconds, TapWait wait)
     {
-        var until = Math.Min(Time.UnscaledElapsed + seconds, wait.Until);
+        var until = Math.Min(Time.UnscaledElapsed + seconds, wait.Limit);
         while (Time.UnscaledElapsed < until)
         {
             wait.Tell();
@@ -51,10 +51,18 @@ public sealed partial class NetManager
     {
         private readonly float _start = Time.UnscaledElapsed;
         private string? _said;
+        private float? _limit;
 
         public float Until => _start + TapSeconds;
 
-        public bool IsOver => Time.UnscaledElapsed >= Until;
+        /// <summary>Where the part of the wait that is going on now must end; the whole wait's end, unless set.</summary>
+        public float Limit
+        {
+            get => _limit ?? Until;
+            set => _limit = value;
+        }
+
+        public bool IsOver => Time.UnscaledElapsed >= Limit;
 
         /// <summary>An exchange was given up for want of an answer in time.</summary>
         public bool RanOut { get; set; }

@@ -115,7 +115,7 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
     {
         Log($"httpReq.Send() => Wait for : {request.Uri}");
         var exchange = BuildCall(request, withKey)?.Send();
-        var deadline = Math.Min(Time.UnscaledElapsed + AnswerSeconds, wait.Until);
+        var deadline = Math.Min(Time.UnscaledElapsed + AnswerSeconds, wait.Limit);
         do
         {
             wait.Tell();

@@ -25,7 +25,11 @@ public sealed class HttpTransport(Func<Uri?, Task<Uri>>? server = null) : IHttpT
     {
     }
 
-    public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(6);
+    /// <summary>
+    /// A backstop for a caller that keeps no time of its own: the game gives up on an answer earlier, by its own clock, and
+    /// leaves what it gave up on to end here.
+    /// </summary>
+    public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(20);
 
     /// <summary>A server on loopback is reachable on a machine with no network.</summary>
     public Reachability Reachability =>

@@ -42,7 +42,8 @@ internal static class Curtain
     // What a long wait is waiting for, below the spinner; the game gives it its text.
     private static void AddWords(SceneObject view)
     {
-        var words = view.Text(null, Lettering.Light(38), 0, -150, PopupFrame.Width).Object;
+        var look = Lettering.Light(34);
+        var words = view.Text(null, look with { Style = look.Style with { Wraps = true } }, 0, -180, PopupFrame.InnerWidth, 120).Object;
         words.Name = "Words";
         words.IsActive = false;
     }

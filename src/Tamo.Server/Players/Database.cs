@@ -19,7 +19,8 @@ internal sealed class Database : IDisposable
     }.ToString());
 
     /// <param name="path">The file, which is made when it is missing. Null opens a database in memory.</param>
-    public static Database Open(string? path)
+    /// <param name="room">How many pages the file may grow by, as a disk with that much room would let it. Null: any.</param>
+    public static Database Open(string? path, int? room = null)
     {
         var database = new Database(path ?? ":memory:");
         var isNew = path is not null && !File.Exists(path);
@@ -29,6 +30,8 @@ internal sealed class Database : IDisposable
                 Directory.CreateDirectory(folder);
 
             database._connection.Open();
+            if (room is { } pages)
+                database.LimitGrowth(pages);
             if (database.Query("PRAGMA quick_check", row => row.GetString(0)) is not ["ok"])
                 throw new IOException("The file is damaged.");
 
@@ -99,6 +102,8 @@ internal sealed class Database : IDisposable
         return database;
     }
 
+    // One transaction, so that a start cut short by a kill or a full disk leaves the file as it found it (a new one
+    // empty, which the next start takes up afresh), never half made and so refused as another program's.
     private void Upgrade(int from)
     {
         using var transaction = BeginTransaction();

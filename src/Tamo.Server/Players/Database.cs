@@ -11,12 +11,16 @@ internal sealed class Database : IDisposable
     // the game's start would only take that much longer to say why it can't.
     private const int BusySeconds = 2;
 
-    private Database(string source) => _connection = new(new SqliteConnectionStringBuilder
+    private Database(string source)
     {
-        DataSource = source,
-        Pooling = false,
-        DefaultTimeout = BusySeconds,
-    }.ToString());
+        _connection = new(new SqliteConnectionStringBuilder
+        {
+            DataSource = source,
+            Pooling = false,
+            DefaultTimeout = BusySeconds,
+        }.ToString());
+        _connection.CreateFunction(DeviceId.SqlFunction, (string id) => DeviceId.Canonical(id), isDeterministic: true);
+    }
 
     /// <param name="path">The file, which is made when it is missing. Null opens a database in memory.</param>
     /// <param name="room">How many pages the file may grow by, as a disk with that much room would let it. Null: any.</param>

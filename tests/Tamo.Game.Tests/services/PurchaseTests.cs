@@ -168,6 +168,45 @@ public sealed class PurchaseTests
     [Theory]
     [InlineData(ServerKind.Ours)]
     [InlineData(ServerKind.Plain)]
+    public void A_refused_purchase_that_a_full_disk_cannot_set_aside_stays_with_the_store_until_it_can(ServerKind server)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "A disk that is always full is a Linux device.");
+        var folder = Directory.CreateTempSubdirectory("tamo-");
+        var orders = Path.Combine(folder.FullName, "store-orders.json");
+        using var game = InLobby(options: new() { DataDir = folder.FullName, Server = server });
+        var isDiskFull = true;
+        game.Network.Intercept = call =>
+        {
+            if (!call.Url.EndsWith("users/inapp", StringComparison.Ordinal))
+                return null;
+            if (isDiskFull)
+                File.CreateSymbolicLink(Path.Combine(folder.FullName, "preferences.json.tmp"), "/dev/full");
+            return Task.FromResult(new HttpReply(HttpState.Finished, 400, "Bad Request"));
+        };
+        Global.RequestIAP(Product, _screen.Hear);
+        game.Click("Buy");
+        game.RunFor(1);
+        game.RunUntilIdle();
+        var orderId = OrderIdOf(game.Network.Calls[^1]);
+        Assert.Contains($"Order id: {orderId}", game.Shown<SystemPopupWidget>()!.Texts()[1]);
+        Assert.Contains(orderId, File.ReadAllText(orders));
+
+        isDiskFull = false;
+        game.Kill();
+        game.WaitFor<LobbyWidget>();
+        game.RunFor(1);
+        game.RunUntilIdle();
+
+        Assert.Equal((2, 300u), (game.Network.CountOf("users/inapp"), Global.UserMgr.User.jewel));
+        Assert.DoesNotContain(orderId, File.ReadAllText(orders));
+        Assert.Equal(orderId, Assert.Single(RefusedPurchases.All).orderId);
+        game.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    [Theory]
+    [InlineData(ServerKind.Ours)]
+    [InlineData(ServerKind.Plain)]
     public void A_kept_purchase_that_is_refused_when_it_is_sent_again_is_told_too(ServerKind server)
     {
         using var game = InLobby(options: new() { Server = server });

@@ -227,6 +227,37 @@ public sealed class PurchaseTests
     }
 
     [Theory]
+    [InlineData(ServerKind.Ours)]
+    [InlineData(ServerKind.Plain)]
+    public void In_the_jewel_shop_a_refusal_is_told_once_in_its_own_words_after_the_dialog_that_is_open(ServerKind server)
+    {
+        using var game = Visit.Lobby(options: new() { Server = server });
+        game.Click(game.Shown<LobbyWidget>()!._jewelView._addButton.Button!);
+        var row = game.Shown<CoinShopPopupWidget>()!.Object.GetAllInChildren<IAPItem>()[1];
+        game.Network.Break("users/inapp", Fault.Status(503));
+        game.Click(row._buyButton.Button!);
+        game.RunFor(1);
+        game.Click("Buy");
+        game.RunFor(1);
+        game.RunUntilIdle();
+        Assert.StartsWith("Your purchase is safe.", game.Shown<SystemPopupWidget>()!.Texts()[1]);
+
+        game.Network.Break("users/inapp", Fault.Status(400));
+        Global.RequestUserContents(null);
+        game.RunUntilIdle();
+        Assert.Equal(2, game.Network.CountOf("users/inapp"));
+        Assert.StartsWith("Your purchase is safe.", game.Shown<SystemPopupWidget>()!.Texts()[1]);
+
+        game.Click("btn_red");
+        game.RunFor(1);
+        Assert.Equal("Purchase not credited", game.Shown<SystemPopupWidget>()!.Texts()[0]);
+        game.Click("btn_red");
+        game.RunFor(1);
+        Assert.Null(game.Shown<SystemPopupWidget>());
+        Assert.Equal(300u, Player.Jewels);
+    }
+
+    [Theory]
     [InlineData("Cancel", "")]
     [InlineData("Buy", "the key of another store")]
     public void A_purchase_that_fails_at_the_store_shows_a_notice_and_sends_nothing(string button, string storeKey)

@@ -182,6 +182,26 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal((deviceId, 4u, 4u), (Global.UserMgr.Account.DeviceID, Player.Level, game.ServerRecord?.Level));
     }
 
+    [Theory]
+    [InlineData(ServerKind.Ours)]
+    [InlineData(ServerKind.Plain)]
+    public void An_account_saved_with_another_spelling_of_its_device_id_logs_in_with_the_one_spelling(ServerKind server)
+    {
+        using var game = Visit.Lobby(level: 3, options: new HeadlessOptions { DataDir = _folder.FullName, Server = server });
+        var account = Global.UserMgr.Account;
+        var deviceId = account.DeviceID;
+        account.DeviceID = Guid.Parse(deviceId).ToString("B").ToUpperInvariant();
+        account.IsValueChange = true;
+        account.OnUpdate();
+        File.WriteAllText(PathOf("device.id"), account.DeviceID);
+
+        game.Kill();
+        game.WaitFor<LobbyWidget>();
+        var login = game.Network.Calls.Last(call => call.Url.EndsWith("users/login", StringComparison.Ordinal));
+        Assert.Contains($"\"deviceId\":\"{deviceId}\"", login.Text());
+        Assert.Equal((deviceId, 3u, 3u), (Global.UserMgr.Account.DeviceID, Player.Level, game.ServerRecord?.Level));
+    }
+
     [Fact]
     public void A_lost_device_id_is_taken_from_a_set_aside_account_that_still_reads_though_the_rest_of_its_file_does_not()
     {

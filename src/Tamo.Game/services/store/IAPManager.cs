@@ -12,6 +12,8 @@ namespace Tamo.Manager;
 /// <remarks>Receipts and signatures are never logged.</remarks>
 public sealed class IAPManager : GlobalManagerBase<IAPManagerSetting>, IStoreListener
 {
+    private const string RefusedTitleKey = "string_purchase_refused_title", RefusedKey = "string_purchase_refused";
+
     private readonly List<Purchase> _unconfirmed = [];
 
     // Receipts on their way to the server, which aren't sent a second time until they are answered.
@@ -19,7 +21,6 @@ public sealed class IAPManager : GlobalManagerBase<IAPManagerSetting>, IStoreLis
 
     // The order ids of refused purchases that the player has yet to be told of, as a dialog may be open already.
     private readonly Queue<string> _untold = [];
-    private const string RefusedTitleKey = "string_purchase_refused_title", RefusedKey = "string_purchase_refused";
 
     private IStoreController? _storeController;
     private IStoreExtensions? _storeExtensionProvider;
@@ -243,8 +244,8 @@ public sealed class IAPManager : GlobalManagerBase<IAPManagerSetting>, IStoreLis
     {
         if (RefusedPurchases.Keep(purchase))
             _storeController?.ConfirmPendingPurchase(purchase);
-        Platform.Log.Warning(
-            $"The server refused the purchase of {purchase.Product.Id}, order {purchase.TransactionId}. Its receipt is kept under {RefusedPurchases.Key} in the preferences.");
+        Platform.Log.Warning($"The server refused the purchase of {purchase.Product.Id}, order {purchase.TransactionId}. "
+            + $"Its receipt is kept under {RefusedPurchases.Key} in the preferences.");
         IsSetAsideByLastAnswer = true;
         _untold.Enqueue(purchase.TransactionId);
         TellOfRefusal();

@@ -79,6 +79,11 @@ public sealed class DatabaseFileTests : IDisposable
     [InlineData("CREATE TABLE notes (text TEXT); INSERT INTO notes VALUES ('mine');", true)]
     [InlineData("CREATE TRIGGER richer AFTER UPDATE ON players BEGIN UPDATE players SET jewels = 9999; END;", true)]
     [InlineData("PRAGMA user_version = 99;", true)]
+    [InlineData("PRAGMA user_version = -1;", true)]
+    [InlineData("PRAGMA user_version = -2147483648;", true)]
+    [InlineData("PRAGMA user_version = 2147483647;", true)]
+    [InlineData(FirstTables + "PRAGMA user_version = -1;")]
+    [InlineData("CREATE TABLE notes (text TEXT); PRAGMA user_version = -7;")]
     [InlineData(FirstTables + "PRAGMA user_version = 4;")]
     public void A_file_that_this_server_did_not_write_is_refused_and_left_as_it_was(string change, bool ofOurs = false)
     {
@@ -114,6 +119,32 @@ public sealed class DatabaseFileTests : IDisposable
         using var fresh = new GameServer(TestStore.Options(_folder));
         var welcomed = new Client(fresh).Login;
         Assert.Equal((1, 300), (welcomed.Level, welcomed.Jewels));
+    }
+
+    [Fact]
+    public void A_first_start_cut_short_by_a_full_disk_leaves_nothing_that_a_later_start_refuses()
+    {
+        // Each round the disk has room for one page more, until the whole file fits.
+        for (var room = 1; ; room++)
+        {
+            try
+            {
+                Database.Open(DatabasePath, room).Dispose();
+                break;
+            }
+            catch (ServerStartException)
+            {
+                SqliteConnection.ClearAllPools();
+                Assert.True(!File.Exists(DatabasePath) || new FileInfo(DatabasePath).Length == 0, $"room for {room} pages");
+                using (var later = new GameServer(TestStore.Options(_folder)))
+                    Assert.Equal(1, new Client(later).Login.Level);
+                SqliteConnection.ClearAllPools();
+                File.Delete(DatabasePath);
+            }
+        }
+
+        using var server = new GameServer(TestStore.Options(_folder));
+        Assert.Equal(1, new Client(server).Login.Level);
     }
 
     private void Sql(string sql)

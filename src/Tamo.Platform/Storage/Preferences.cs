@@ -126,6 +126,9 @@ public sealed class Preferences
 
     public bool Has(string key) => _values.ContainsKey(key);
 
+    /// <summary>Whether every value set so far is in the file; always, for preferences kept only in memory.</summary>
+    public bool IsSaved => _file is null || !_isChanged;
+
     public string Get(string key, string fallback = "") => _values.GetValueOrDefault(key, fallback);
 
     public void Set(string key, string value)

@@ -21,7 +21,8 @@ internal sealed class GameApi(Catalog catalog, PlayerStore players, ReceiptCheck
         if (string.IsNullOrWhiteSpace(request.DeviceId) || request.DeviceId.Length > MaxDeviceIdLength)
             throw new Refusal("The device id is empty or too long.");
 
-        var player = players.FindByDevice(request.DeviceId) ?? Welcome(request.DeviceId);
+        var deviceId = DeviceId.Canonical(request.DeviceId);
+        var player = players.FindByDevice(deviceId) ?? Welcome(deviceId);
         return new(MeOf(player), players.IssueToken(player));
     }
 

@@ -11,15 +11,20 @@ internal sealed class Database : IDisposable
     // the game's start would only take that much longer to say why it can't.
     private const int BusySeconds = 2;
 
-    private Database(string source) => _connection = new(new SqliteConnectionStringBuilder
+    private Database(string source)
     {
-        DataSource = source,
-        Pooling = false,
-        DefaultTimeout = BusySeconds,
-    }.ToString());
+        _connection = new(new SqliteConnectionStringBuilder
+        {
+            DataSource = source,
+            Pooling = false,
+            DefaultTimeout = BusySeconds,
+        }.ToString());
+        _connection.CreateFunction(DeviceId.SqlFunction, (string id) => DeviceId.Canonical(id), isDeterministic: true);
+    }
 
     /// <param name="path">The file, which is made when it is missing. Null opens a database in memory.</param>
-    public static Database Open(string? path)
+    /// <param name="room">How many pages the file may grow by, as a disk with that much room would let it. Null: any.</param>
+    public static Database Open(string? path, int? room = null)
     {
         var database = new Database(path ?? ":memory:");
         var isNew = path is not null && !File.Exists(path);
@@ -29,6 +34,8 @@ internal sealed class Database : IDisposable
                 Directory.CreateDirectory(folder);
 
             database._connection.Open();
+            if (room is { } pages)
+                database.LimitGrowth(pages);
             if (database.Query("PRAGMA quick_check", row => row.GetString(0)) is not ["ok"])
                 throw new IOException("The file is damaged.");
 
@@ -99,6 +106,8 @@ internal sealed class Database : IDisposable
         return database;
     }
 
+    // One transaction, so that a start cut short by a kill or a full disk leaves the file as it found it (a new one
+    // empty, which the next start takes up afresh), never half made and so refused as another program's.
     private void Upgrade(int from)
     {
         using var transaction = BeginTransaction();

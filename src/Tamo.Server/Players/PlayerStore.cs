@@ -12,7 +12,23 @@ internal sealed class PlayerStore(Database database, TimeProvider clock)
 
     private string Now => clock.GetUtcNow().UtcDateTime.ToString("O", CultureInfo.InvariantCulture);
 
-    public Player? FindByDevice(string deviceId) => Find("SELECT * FROM players WHERE device_id = $1", deviceId);
+    /// <summary>
+    /// The player of a device id in its canonical spelling. A player stored under another spelling of it, as earlier
+    /// servers kept whatever they were sent, is found too and takes the canonical one from then on; where there are
+    /// several, the one played last.
+    /// </summary>
+    public Player? FindByDevice(string deviceId)
+    {
+        if (Find("SELECT * FROM players WHERE device_id = $1", deviceId) is { } player)
+            return player;
+
+        player = Find(
+            $"SELECT * FROM players WHERE {DeviceId.SqlFunction}(device_id) = $1 ORDER BY updated DESC, id DESC LIMIT 1",
+            deviceId);
+        if (player is not null)
+            database.Execute("UPDATE players SET device_id = $2 WHERE id = $1", player.Id, deviceId);
+        return player;
+    }
 
     public Player? FindByToken(string token) => Find("SELECT * FROM players WHERE token_hash = $1", Hash(token));
 

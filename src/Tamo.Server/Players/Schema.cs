@@ -80,7 +80,7 @@ internal static class Schema
             if (Array.IndexOf(shapes, outline) is var found and >= 0)
                 return found + 1;
         }
-        else if (marked <= shapes.Length && shapes[marked - 1] == outline)
+        else if (marked > 0 && marked <= shapes.Length && shapes[marked - 1] == outline)
         {
             return (int)marked;
         }

@@ -18,7 +18,7 @@ internal sealed partial class KeptDeviceId(DataFolder folder, string name) : IDe
     {
         var kept = folder.Read(name)?.Trim();
         if (kept is not null && IsSound(kept))
-            return Take(kept, wasLost: false);
+            return Take(DeviceIds.Canonical(kept), wasLost: false);
         if (kept is not null)
             folder.SetAside(name);
 
@@ -40,6 +40,7 @@ internal sealed partial class KeptDeviceId(DataFolder folder, string name) : IDe
 
     public bool Keep(string id)
     {
+        id = DeviceIds.Canonical(id);
         if (id == Id)
             return true;
         if (!IsSound(id) || !folder.TryChange(name, () => folder.Write(name, id)))
@@ -58,7 +59,7 @@ internal sealed partial class KeptDeviceId(DataFolder folder, string name) : IDe
         if (damaged is null)
             return null;
         var found = IdPattern().Matches(damaged).Select(match => match.Value).Distinct().ToList();
-        return found is [var id] && IsSound(id) ? id : null;
+        return found is [var id] && IsSound(id) ? DeviceIds.Canonical(id) : null;
     }
 
     private string Take(string id, bool wasLost)

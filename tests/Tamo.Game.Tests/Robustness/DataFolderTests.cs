@@ -149,6 +149,59 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(4u, third.ServerRecord?.Level);
     }
 
+    public static TheoryData<string, ServerKind> Spellings()
+    {
+        var cases = new TheoryData<string, ServerKind>();
+        foreach (var spelling in new[] { "upper case", "hyphens", "braces", "spaced braces in upper case" })
+        {
+            foreach (var server in Enum.GetValues<ServerKind>())
+                cases.Add(spelling, server);
+        }
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(Spellings))]
+    public void The_players_own_device_id_in_another_spelling_keeps_the_player_when_the_saves_are_gone(
+        string spelling, ServerKind server)
+    {
+        using var game = Visit.Lobby(level: 4, options: new HeadlessOptions { DataDir = _folder.FullName, Server = server });
+        var deviceId = Global.UserMgr.Account.DeviceID;
+        var guid = Guid.Parse(deviceId);
+        File.WriteAllText(PathOf("device.id"), spelling switch
+        {
+            "upper case" => deviceId.ToUpperInvariant(),
+            "hyphens" => guid.ToString("D"),
+            "braces" => guid.ToString("B"),
+            _ => $"  {guid.ToString("B").ToUpperInvariant()}\n",
+        });
+        File.Delete(PathOf("preferences.json"));
+
+        game.Kill();
+        game.WaitFor<LobbyWidget>();
+        Assert.Equal((deviceId, 4u, 4u), (Global.UserMgr.Account.DeviceID, Player.Level, game.ServerRecord?.Level));
+    }
+
+    [Theory]
+    [InlineData(ServerKind.Ours)]
+    [InlineData(ServerKind.Plain)]
+    public void An_account_saved_with_another_spelling_of_its_device_id_logs_in_with_the_one_spelling(ServerKind server)
+    {
+        using var game = Visit.Lobby(level: 3, options: new HeadlessOptions { DataDir = _folder.FullName, Server = server });
+        var account = Global.UserMgr.Account;
+        var deviceId = account.DeviceID;
+        account.DeviceID = Guid.Parse(deviceId).ToString("B").ToUpperInvariant();
+        account.IsValueChange = true;
+        account.OnUpdate();
+        File.WriteAllText(PathOf("device.id"), account.DeviceID);
+
+        game.Kill();
+        game.WaitFor<LobbyWidget>();
+        var login = game.Network.Calls.Last(call => call.Url.EndsWith("users/login", StringComparison.Ordinal));
+        Assert.Contains($"\"deviceId\":\"{deviceId}\"", login.Text());
+        Assert.Equal((deviceId, 3u, 3u), (Global.UserMgr.Account.DeviceID, Player.Level, game.ServerRecord?.Level));
+    }
+
     [Fact]
     public void A_lost_device_id_is_taken_from_a_set_aside_account_that_still_reads_though_the_rest_of_its_file_does_not()
     {

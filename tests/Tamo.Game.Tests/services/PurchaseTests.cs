@@ -85,6 +85,178 @@ public sealed class PurchaseTests
         Assert.Equal(jewelsAfterRestart, Global.UserMgr.User.jewel);
     }
 
+    public static TheoryData<string, ServerKind> Refusals()
+    {
+        var cases = new TheoryData<string, ServerKind>();
+        foreach (var body in new[] { """{"error":"The receipt is not valid."}""", "Bad Request", "" })
+        {
+            foreach (var server in Enum.GetValues<ServerKind>())
+                cases.Add(body, server);
+        }
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void A_refused_purchase_is_told_with_its_order_id_and_kept_aside_and_is_never_sent_again(string body, ServerKind server)
+    {
+        var folder = Directory.CreateTempSubdirectory("tamo-");
+        using (var game = InLobby(options: new() { DataDir = folder.FullName, Server = server }))
+        {
+            game.Network.Break("users/inapp", Fault.Status(400, body));
+            Global.RequestIAP(Product, _screen.Hear);
+            game.Click("Buy");
+            game.RunFor(1);
+            game.RunUntilIdle();
+
+            var orderId = OrderIdOf(game.Network.Calls.Single(call => call.Url.EndsWith("users/inapp", StringComparison.Ordinal)));
+            var told = game.Shown<SystemPopupWidget>()!.Texts();
+            Assert.Equal("Purchase not credited", told[0]);
+            Assert.Contains($"Order id: {orderId}", told[1]);
+            Assert.Equal(300u, Global.UserMgr.User.jewel);
+            Assert.DoesNotContain(orderId, File.ReadAllText(Path.Combine(folder.FullName, "store-orders.json")));
+
+            game.Kill();
+            game.WaitFor<LobbyWidget>();
+            game.RestartToLobby();
+            Assert.Equal((1, 300u), (game.Network.CountOf("users/inapp"), Global.UserMgr.User.jewel));
+            Assert.Equal(orderId, Assert.Single(RefusedPurchases.All).orderId);
+            Assert.Null(game.Shown<SystemPopupWidget>());
+        }
+
+        folder.Delete(recursive: true);
+    }
+
+    [Theory]
+    [InlineData(ServerKind.Ours)]
+    [InlineData(ServerKind.Plain)]
+    public void A_refusal_killed_between_keeping_the_receipt_and_the_store_forgetting_it_loses_nothing_and_sends_nothing(
+        ServerKind server)
+    {
+        var folder = Directory.CreateTempSubdirectory("tamo-");
+        var orders = Path.Combine(folder.FullName, "store-orders.json");
+        using var game = InLobby(options: new() { DataDir = folder.FullName, Server = server });
+        var ordersBeforeTheAnswer = "";
+        game.Network.Intercept = call =>
+        {
+            if (!call.Url.EndsWith("users/inapp", StringComparison.Ordinal))
+                return null;
+            ordersBeforeTheAnswer = File.ReadAllText(orders);
+            return Task.FromResult(new HttpReply(HttpState.Finished, 400, ""));
+        };
+        Global.RequestIAP(Product, _screen.Hear);
+        game.Click("Buy");
+        game.RunFor(1);
+        game.RunUntilIdle();
+        var orderId = OrderIdOf(game.Network.Calls[^1]);
+        Assert.Contains(orderId, ordersBeforeTheAnswer);
+
+        File.WriteAllText(orders, ordersBeforeTheAnswer);
+        game.Network.Intercept = null;
+        game.Kill();
+        game.WaitFor<LobbyWidget>();
+        game.RunFor(1);
+        game.RunUntilIdle();
+
+        Assert.Equal((1, 300u), (game.Network.CountOf("users/inapp"), Global.UserMgr.User.jewel));
+        Assert.DoesNotContain(orderId, File.ReadAllText(orders));
+        Assert.Equal(orderId, Assert.Single(RefusedPurchases.All).orderId);
+        game.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    [Theory]
+    [InlineData(ServerKind.Ours)]
+    [InlineData(ServerKind.Plain)]
+    public void A_refused_purchase_that_a_full_disk_cannot_set_aside_stays_with_the_store_until_it_can(ServerKind server)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "A disk that is always full is a Linux device.");
+        var folder = Directory.CreateTempSubdirectory("tamo-");
+        var orders = Path.Combine(folder.FullName, "store-orders.json");
+        using var game = InLobby(options: new() { DataDir = folder.FullName, Server = server });
+        var isDiskFull = true;
+        game.Network.Intercept = call =>
+        {
+            if (!call.Url.EndsWith("users/inapp", StringComparison.Ordinal))
+                return null;
+            if (isDiskFull)
+                File.CreateSymbolicLink(Path.Combine(folder.FullName, "preferences.json.tmp"), "/dev/full");
+            return Task.FromResult(new HttpReply(HttpState.Finished, 400, "Bad Request"));
+        };
+        Global.RequestIAP(Product, _screen.Hear);
+        game.Click("Buy");
+        game.RunFor(1);
+        game.RunUntilIdle();
+        var orderId = OrderIdOf(game.Network.Calls[^1]);
+        Assert.Contains($"Order id: {orderId}", game.Shown<SystemPopupWidget>()!.Texts()[1]);
+        Assert.Contains(orderId, File.ReadAllText(orders));
+
+        isDiskFull = false;
+        game.Kill();
+        game.WaitFor<LobbyWidget>();
+        game.RunFor(1);
+        game.RunUntilIdle();
+
+        Assert.Equal((2, 300u), (game.Network.CountOf("users/inapp"), Global.UserMgr.User.jewel));
+        Assert.DoesNotContain(orderId, File.ReadAllText(orders));
+        Assert.Equal(orderId, Assert.Single(RefusedPurchases.All).orderId);
+        game.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    [Theory]
+    [InlineData(ServerKind.Ours)]
+    [InlineData(ServerKind.Plain)]
+    public void A_kept_purchase_that_is_refused_when_it_is_sent_again_is_told_too(ServerKind server)
+    {
+        using var game = InLobby(options: new() { Server = server });
+        game.Network.Break("users/inapp", Fault.Status(503));
+        Global.RequestIAP(Product, _screen.Hear);
+        game.Click("Buy");
+        game.RunFor(1);
+        game.RunUntilIdle();
+
+        game.Network.Break("users/inapp", Fault.Status(400, "Bad Request"));
+        Global.RequestUserContents(null);
+        game.RunUntilIdle();
+
+        var orderId = OrderIdOf(game.Network.Calls[^1]);
+        Assert.Equal(2, game.Network.CountOf("users/inapp"));
+        Assert.Contains($"Order id: {orderId}", game.Shown<SystemPopupWidget>()!.Texts()[1]);
+        Assert.Equal(orderId, Assert.Single(RefusedPurchases.All).orderId);
+    }
+
+    [Theory]
+    [InlineData(ServerKind.Ours)]
+    [InlineData(ServerKind.Plain)]
+    public void In_the_jewel_shop_a_refusal_is_told_once_in_its_own_words_after_the_dialog_that_is_open(ServerKind server)
+    {
+        using var game = Visit.Lobby(options: new() { Server = server });
+        game.Click(game.Shown<LobbyWidget>()!._jewelView._addButton.Button!);
+        var row = game.Shown<CoinShopPopupWidget>()!.Object.GetAllInChildren<IAPItem>()[1];
+        game.Network.Break("users/inapp", Fault.Status(503));
+        game.Click(row._buyButton.Button!);
+        game.RunFor(1);
+        game.Click("Buy");
+        game.RunFor(1);
+        game.RunUntilIdle();
+        Assert.StartsWith("Your purchase is safe.", game.Shown<SystemPopupWidget>()!.Texts()[1]);
+
+        game.Network.Break("users/inapp", Fault.Status(400));
+        Global.RequestUserContents(null);
+        game.RunUntilIdle();
+        Assert.Equal(2, game.Network.CountOf("users/inapp"));
+        Assert.StartsWith("Your purchase is safe.", game.Shown<SystemPopupWidget>()!.Texts()[1]);
+
+        game.Click("btn_red");
+        game.RunFor(1);
+        Assert.Equal("Purchase not credited", game.Shown<SystemPopupWidget>()!.Texts()[0]);
+        game.Click("btn_red");
+        game.RunFor(1);
+        Assert.Null(game.Shown<SystemPopupWidget>());
+        Assert.Equal(300u, Player.Jewels);
+    }
+
     [Theory]
     [InlineData("Cancel", "")]
     [InlineData("Buy", "the key of another store")]
@@ -117,6 +289,9 @@ public sealed class PurchaseTests
         Assert.Equal(listedPrice, Global.IAPManager.FindProducts(Product));
         Assert.Equal(noticeTitle, game.Shown<SystemPopupWidget>()?.Texts()[0]);
     }
+
+    private static string OrderIdOf(HttpCall purchase) =>
+        (string)((Dictionary<string, object?>)Json.ReadAny(Json.Read<InAppRequestProtocol>(purchase.Text()).purchaseData)!)["orderId"]!;
 
     [Theory]
     [InlineData("""{"Payload":"{\"json\":\"data\",\"signature\":\"signed\"}"}""", "data", "signed")]

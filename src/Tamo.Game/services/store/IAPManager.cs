@@ -7,14 +7,21 @@ namespace Tamo.Manager;
 /// <summary>
 /// Sells the real-money products. A purchase stays pending at the store until the game server has accepted or refused
 /// its receipt, so one whose check failed is sent again as soon as the server answers anything, and after the next login.
+/// A refused one is set aside in the data folder with its receipt, and the player is told its order id.
 /// </summary>
 /// <remarks>Receipts and signatures are never logged.</remarks>
 public sealed class IAPManager : GlobalManagerBase<IAPManagerSetting>, IStoreListener
 {
+    private const string RefusedTitleKey = "string_purchase_refused_title", RefusedKey = "string_purchase_refused";
+
     private readonly List<Purchase> _unconfirmed = [];
 
     // Receipts on their way to the server, which aren't sent a second time until they are answered.
     private readonly HashSet<string> _beingChecked = [];
+
+    // The order ids of refused purchases that the player has yet to be told of, as a dialog may be open already.
+    private readonly Queue<string> _untold = [];
+
     private IStoreController? _storeController;
     private IStoreExtensions? _storeExtensionProvider;
     private bool _purchaseInProgress;
@@ -36,7 +43,14 @@ public sealed class IAPManager : GlobalManagerBase<IAPManagerSetting>, IStoreLis
     {
         _unconfirmed.Clear();
         _beingChecked.Clear();
+        _untold.Clear();
         base.OnAppEnd();
+    }
+
+    public override void OnUpdate(float dt)
+    {
+        if (_untold.Count > 0)
+            TellOfRefusal();
     }
 
     [MemberNotNullWhen(true, nameof(_storeController), nameof(_storeExtensionProvider))]
@@ -126,6 +140,7 @@ public sealed class IAPManager : GlobalManagerBase<IAPManagerSetting>, IStoreLis
 
         if (Global.NetMgr.IsConnected)
             _beingChecked.Add(purchase.Receipt);
+        IsSetAsideByLastAnswer = false;
 
         var (currency, price) = (purchase.Product.CurrencyCode, purchase.Product.Price.ToString(CultureInfo.CurrentCulture));
         Global.RequestInApp(data, signature, purchase.Receipt, currency, price, result);
@@ -134,19 +149,31 @@ public sealed class IAPManager : GlobalManagerBase<IAPManagerSetting>, IStoreLis
     /// <summary>Whether a purchase has been made that the server has neither credited nor refused.</summary>
     public bool HasUnconfirmed => _unconfirmed.Count > 0;
 
-    /// <summary>Confirms the purchase at the store once the server has credited or refused its receipt.</summary>
+    /// <summary>
+    /// Whether the last answer to a purchase refused it, so that its receipt was set aside and the player is told of it
+    /// here: the screen that asked has nothing more to say.
+    /// </summary>
+    public bool IsSetAsideByLastAnswer { get; private set; }
+
+    /// <summary>
+    /// Confirms the purchase at the store once the server has credited its receipt, or once a refused one is set aside.
+    /// </summary>
     public void PurchaseComplate(string receipt, Verdict verdict)
     {
         _beingChecked.Remove(receipt);
+        IsSetAsideByLastAnswer = false;
         var isJudged = verdict is Verdict.Done or Verdict.Refused;
         if (!isJudged || _unconfirmed.Find(purchase => purchase.Receipt == receipt) is not { } judged)
             return;
 
         _unconfirmed.Remove(judged);
-        _storeController?.ConfirmPendingPurchase(judged);
-        if (verdict != Verdict.Done)
+        if (verdict == Verdict.Refused)
+        {
+            SetAside(judged);
             return;
+        }
 
+        _storeController?.ConfirmPendingPurchase(judged);
         Global.BrazeMgr.IAPBrazeEvent(judged, "");
         SetPayAppEvent(judged.Product.Id);
     }
@@ -176,6 +203,11 @@ public sealed class IAPManager : GlobalManagerBase<IAPManagerSetting>, IStoreLis
     {
         Log($"( Purchase OK ) id : {purchase.Product.Id}");
         EndWait();
+
+        // Set aside on a run that ended before the store could forget it: the store only finishes that now.
+        if (RefusedPurchases.Holds(purchase.Receipt))
+            return App.Preferences.IsSaved ? PurchaseProcessing.Complete : PurchaseProcessing.Pending;
+
         if (!_unconfirmed.Contains(purchase))
             _unconfirmed.Add(purchase);
 
@@ -205,6 +237,30 @@ public sealed class IAPManager : GlobalManagerBase<IAPManagerSetting>, IStoreLis
 
     public void OnInitialized(IStoreController controller, IStoreExtensions extensions) =>
         (_storeController, _storeExtensionProvider) = (controller, extensions);
+
+    // The receipt reaches the disk before the store forgets the order, so that a kill between the two leaves it in both,
+    // and the store's next offer of it finishes the setting aside. Where the disk takes nothing, the store keeps it too.
+    private void SetAside(Purchase purchase)
+    {
+        if (RefusedPurchases.Keep(purchase))
+            _storeController?.ConfirmPendingPurchase(purchase);
+        Platform.Log.Warning($"The server refused the purchase of {purchase.Product.Id}, order {purchase.TransactionId}. "
+            + $"Its receipt is kept under {RefusedPurchases.Key} in the preferences.");
+        IsSetAsideByLastAnswer = true;
+        _untold.Enqueue(purchase.TransactionId);
+        TellOfRefusal();
+    }
+
+    private void TellOfRefusal()
+    {
+        if (Global.WidgetMgr.FindWidget<SystemPopupWidget>(Constants.SYSTEM_POPUP_WIDGET_NAME) is { IsActive: true })
+            return;
+
+        Global.WidgetMgr.ShowSystemPopup(
+            eSystemPopupType.OK, RefusedTitleKey, RefusedKey, Constants.NETWORK_ERROR_BUTTON_NAME, messageArgs: [_untold.Peek()]);
+        if (Global.WidgetMgr.FindWidget<SystemPopupWidget>(Constants.SYSTEM_POPUP_WIDGET_NAME) is { IsActive: true })
+            _untold.Dequeue();
+    }
 
     private Product? Find(string? id) => _storeController?.Products.FirstOrDefault(product => product.Id == id);
 

@@ -10,7 +10,14 @@ public sealed class AccountLocalData : UserBase
     private uint _userID;
     private string _adsID = "";
 
-    public AccountLocalData() => GetData(this);
+    public AccountLocalData()
+    {
+        GetData(this);
+
+        // An account stored before the id had one spelling is sent in it from now on, and stored so at the next save.
+        if (DeviceIds.Canonical(DeviceID) is var canonical && canonical != DeviceID)
+            Change(ref DeviceID, canonical);
+    }
 
     public override eDataKeyType DataKey => eDataKeyType.ACCOUNT;
 
@@ -35,7 +42,7 @@ public sealed class AccountLocalData : UserBase
     /// <summary>Takes the identity of an earlier account of this device's, found where the stored one couldn't be read.</summary>
     public void TakeDeviceID(string deviceId)
     {
-        Change(ref DeviceID, deviceId);
+        Change(ref DeviceID, DeviceIds.Canonical(deviceId));
         OnUpdateImmediately();
     }
 

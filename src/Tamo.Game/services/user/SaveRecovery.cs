@@ -105,7 +105,7 @@ public sealed class SaveRecovery
         {
             return Json.ReadAny(json) is IDictionary<string, object?> record
                 && record.TryGetValue(nameof(AccountLocalData.DeviceID), out var value) && value is string { Length: > 0 } deviceId
-                ? deviceId
+                ? DeviceIds.Canonical(deviceId)
                 : null;
         }
         catch (System.Text.Json.JsonException)

@@ -36,7 +36,7 @@ public sealed class IAPItem : Component
     // server has checked it, so the player hears that it is safe; one that the store itself failed has been told of.
     private void onClickBuy() => Global.RequestIAP(ProductId, (status, _) =>
     {
-        if (status == eStatusCode.Success)
+        if (status == eStatusCode.Success || Global.IAPManager.IsSetAsideByLastAnswer)
             return;
         if (Global.IAPManager.HasUnconfirmed && !RequestPolicy.IsRefusal(status))
             Dialogs.TellOfUncheckedPurchase();

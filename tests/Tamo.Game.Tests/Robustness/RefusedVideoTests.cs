@@ -112,47 +112,59 @@ public sealed class RefusedVideoTests
         Assert.Equal(5u, Player.Lives.LifeCount);
     }
 
-    private static readonly Dictionary<string, (Func<HeadlessOptions, HeadlessGame> Arrive, string Path, Action<HeadlessGame> AssertUnrewarded)> Offers = new()
+    private static readonly Dictionary<string, Offer> Offers = new()
     {
-        ["the clear's doubling"] = (options =>
-        {
-            var game = Visit.Level(Visit.OneSwap with { Moves = 5 }, options: options);
-            game.MakeTheSwap();
-            game.WaitFor<GameClearPopupWidget>(withinSeconds: 120);
-            game.Click("Double");
-            return game;
-        }, "ads/reward/6", game =>
-        {
-            game.RunFor(GameClearPopupWidget.JewelCountSeconds);
-            var clear = game.Shown<GameClearPopupWidget>()!;
-            Assert.Equal((314u, true, "14"), (Player.Jewels, clear._doubleButton.Object.IsActive, clear._txtJewel.Text));
-        }),
-        ["the bubble's moves"] = (options =>
-        {
-            var game = Visit.Level(Visit.Hopeless with { Moves = 4 }, options: options);
-            game.MakeTheSwap();
-            game.RunUntilTurn();
-            game.Click("Offer");
-            return game;
-        }, "ads/reward/4", game =>
-        {
-            var display = game.Shown<IngameWidget>()!;
-            Assert.Equal(("3", true), (display._txtMoves.Text, display._goSpeechBubble.IsActive));
-        }),
-        ["the lives popup's free life"] = (options =>
-        {
-            var game = Visit.Lobby(options: options);
-            game.OpenLivesWithTwoLeft();
-            game.Click("Watch");
-            return game;
-        }, "ads/reward/2", game =>
-        {
-            Assert.Equal(2u, Player.Lives.LifeCount);
-            game.RestartToLobby();
-            game.Await();
-            Assert.Equal(2u, Player.Lives.LifeCount);
-        }),
+        ["the clear's doubling"] = new(ClearPopup, "ads/reward/6", AssertClearUndoubled),
+        ["the bubble's moves"] = new(Bubble, "ads/reward/4", AssertNoMoreMoves),
+        ["the lives popup's free life"] = new(LivesPopup, "ads/reward/2", AssertNoMoreLives),
     };
+
+    private static HeadlessGame ClearPopup(HeadlessOptions options)
+    {
+        var game = Visit.Level(Visit.OneSwap with { Moves = 5 }, options: options);
+        game.MakeTheSwap();
+        game.WaitFor<GameClearPopupWidget>(withinSeconds: 120);
+        game.Click("Double");
+        return game;
+    }
+
+    private static void AssertClearUndoubled(HeadlessGame game)
+    {
+        game.RunFor(GameClearPopupWidget.JewelCountSeconds);
+        var clear = game.Shown<GameClearPopupWidget>()!;
+        Assert.Equal((314u, true, "14"), (Player.Jewels, clear._doubleButton.Object.IsActive, clear._txtJewel.Text));
+    }
+
+    private static HeadlessGame Bubble(HeadlessOptions options)
+    {
+        var game = Visit.Level(Visit.Hopeless with { Moves = 4 }, options: options);
+        game.MakeTheSwap();
+        game.RunUntilTurn();
+        game.Click("Offer");
+        return game;
+    }
+
+    private static void AssertNoMoreMoves(HeadlessGame game)
+    {
+        var display = game.Shown<IngameWidget>()!;
+        Assert.Equal(("3", true), (display._txtMoves.Text, display._goSpeechBubble.IsActive));
+    }
+
+    private static HeadlessGame LivesPopup(HeadlessOptions options)
+    {
+        var game = Visit.Lobby(options: options);
+        game.OpenLivesWithTwoLeft();
+        game.Click("Watch");
+        return game;
+    }
+
+    private static void AssertNoMoreLives(HeadlessGame game)
+    {
+        Assert.Equal(2u, Player.Lives.LifeCount);
+        game.RestartToLobby();
+        game.Await();
+        Assert.Equal(2u, Player.Lives.LifeCount);
+    }
 
     private static string BodyOf(Body body) => body switch
     {
@@ -160,4 +172,9 @@ public sealed class RefusedVideoTests
         Body.Text => "Bad Request",
         _ => "",
     };
+
+    /// <param name="Arrive">Gets to the offer and takes it, up to the video.</param>
+    /// <param name="Path">The claim that the video makes.</param>
+    /// <param name="AssertUnrewarded">The offer is still there, and nothing came of it.</param>
+    private sealed record Offer(Func<HeadlessOptions, HeadlessGame> Arrive, string Path, Action<HeadlessGame> AssertUnrewarded);
 }

@@ -9,29 +9,40 @@ public sealed class FailureTellingTests
 {
     private const int Refused = 400;
 
-    public static TheoryData<int, ServerKind> Refusals()
+    // Each as a server may word it: in JSON, in plain text, or not at all.
+    private static readonly string[] Bodies = ["""{"error":"Not now."}""", "Not now", ""];
+
+    public static TheoryData<int, string, ServerKind> Refusals()
     {
-        var cases = new TheoryData<int, ServerKind>();
+        var cases = new TheoryData<int, string, ServerKind>();
         foreach (var status in (int[])[400, 403, 410, 422])
-            foreach (var server in Enum.GetValues<ServerKind>())
-                cases.Add(status, server);
+            foreach (var body in Bodies)
+                foreach (var server in Enum.GetValues<ServerKind>())
+                    cases.Add(status, body, server);
+        return cases;
+    }
+
+    public static TheoryData<string, string, ServerKind> LostAnswers()
+    {
+        var cases = new TheoryData<string, string, ServerKind>();
+        foreach (var path in (string[])["users/use-jewel", "game/end"])
+            foreach (var body in Bodies)
+                foreach (var server in Enum.GetValues<ServerKind>())
+                    cases.Add(path, body, server);
         return cases;
     }
 
     [Theory]
-    [InlineData("users/use-jewel", ServerKind.Ours)]
-    [InlineData("users/use-jewel", ServerKind.Plain)]
-    [InlineData("game/end", ServerKind.Ours)]
-    [InlineData("game/end", ServerKind.Plain)]
+    [MemberData(nameof(LostAnswers))]
     public void A_lost_answer_whose_record_reads_fail_with_500_is_told_as_being_checked_not_as_no_connection(
-        string path, ServerKind server)
+        string path, string body, ServerKind server)
     {
         var isClear = path == "game/end";
         using var game = Visit.Level(
             Visit.OneSwap with { Goals = isClear ? Visit.OneSwap.Goals : Visit.Hopeless.Goals, Moves = isClear ? 5 : 1 },
             options: new HeadlessOptions { Server = server });
         game.Network.Break(path, Fault.AnswerLost);
-        game.Network.Break("users/login", Fault.Status(500), RequestPolicy.Tries);
+        game.Network.Break("users/login", Fault.Status(500, body), RequestPolicy.Tries);
         game.MakeTheSwap();
         if (!isClear)
         {
@@ -109,13 +120,13 @@ public sealed class FailureTellingTests
 
     [Theory]
     [MemberData(nameof(Refusals))]
-    public void A_start_refused_again_offers_the_way_out_whatever_the_refusal(int status, ServerKind server)
+    public void A_start_refused_again_offers_the_way_out_whatever_the_refusal(int status, string body, ServerKind server)
     {
         using var game = Visit.Lobby(4, new HeadlessOptions { Server = server });
         game.Click("Play");
         var popup = game.WaitFor<GameStartPopupWidget>();
         game.Click(popup._boosterButtonContainer.GetAllInChildren<BoosterButton>()[0]._boosterButton.Button!);
-        game.Network.BreakAlways("game/start", Fault.Status(status, "Not now"));
+        game.Network.BreakAlways("game/start", Fault.Status(status, body));
         game.Click("Start");
 
         Assert.False(game.WaitForDialog().OffersWayOut("Lobby"));

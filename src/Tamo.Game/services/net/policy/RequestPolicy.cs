@@ -37,7 +37,8 @@ public static class RequestPolicy
     /// </summary>
     public static bool IsRefusal(eStatusCode status) => VerdictOf(status) == Verdict.Refused;
 
-    private static bool _isHeardFromItsPopup;
+    // Each game runs on a thread of its own; the mark holds only while the popup's failures are handed on, on that thread.
+    [ThreadStatic] private static bool _isHeardFromItsPopup;
 
     /// <summary>
     /// Whether the connection-lost popup is shown for a request that got no answer: not once the way out is offered, when

@@ -6,21 +6,24 @@ namespace Tamo.Manager;
 /// </summary>
 public static class Resend
 {
+    // Each game runs on a thread of its own, and a resend is marked only while it is being made, on that thread.
+    [ThreadStatic] private static bool _isUnderWay;
+
     /// <summary>Whether the request being made now is a second try.</summary>
-    public static bool IsUnderWay { get; private set; }
+    public static bool IsUnderWay => _isUnderWay;
 
     /// <summary>Runs <paramref name="again"/>, marking every request that it makes at once as a resend.</summary>
     public static void Of(Action again)
     {
-        var outer = IsUnderWay;
-        IsUnderWay = true;
+        var outer = _isUnderWay;
+        _isUnderWay = true;
         try
         {
             again();
         }
         finally
         {
-            IsUnderWay = outer;
+            _isUnderWay = outer;
         }
     }
 }

@@ -1,8 +1,8 @@
 namespace Tamo;
 
 /// <summary>
-/// Offers more moves when they have run out. The engine learns the outcome from the moves left at the close, and
-/// settles moves whose purchase is in doubt however the popup was closed.
+/// Offers more moves when they have run out. The engine learns the outcome from the moves left at the close; it, not
+/// the popup, settles moves whose purchase is in doubt, however the popup was closed.
 /// </summary>
 public sealed class ContinuePopupWidget : WidgetBase
 {

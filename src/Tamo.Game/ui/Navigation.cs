@@ -35,14 +35,14 @@ public static class Navigation
                 Global.WidgetMgr.FindWidget<LobbyWidget>(Constants.LOBBY_WIDGET_NAME)?.ShowLevel();
                 OpenNextLevel();
             }
-            else if (UnreportedClear.Find() is null)
+            else if (FailurePolicy.IsClearRefusedForGood(statusCode))
             {
-                // Refused for good, so nothing stands before the level any more.
-                Dialogs.ShowNetworkError(statusCode, OpenNextLevel);
+                // Nothing stands before the level any more.
+                FailurePolicy.Tell(statusCode, OpenNextLevel);
             }
             else
             {
-                Dialogs.TellOfFailure(statusCode);
+                FailurePolicy.Tell(statusCode);
             }
         });
     }

@@ -9,5 +9,8 @@ public sealed record WayOut(string MessageKey, string ButtonKey, Action Leave)
     /// <summary>The clear is kept on the device and reported when the server can be reached.</summary>
     public static WayOut OnToLobby { get; } = new("string_wayout_clear", "string_btn_lobby", () => Navigation.GoToLobby());
 
+    /// <summary>Nothing was taken for it, so the screen stays as it was, and its offer can be taken another time.</summary>
+    public static WayOut WithoutIt(Action leave) => new("string_wayout_spend", "string_btn_go_on", leave);
+
     public static WayOut Quit { get; } = new("string_wayout_title", "string_btn_quit_game", App.Quit);
 }

@@ -59,18 +59,6 @@ public sealed class Preferences
     public IReadOnlyList<string> SetAsideFiles() => _file is null ? [] : AtomicFile.SetAsideFiles(_file);
 
     /// <summary>
-    /// Keeps the file as it stands aside, as a damaged one is, and goes on with only <paramref name="values"/>, written at
-    /// once; a crash on the way leaves the old file or the new one in place. Gives the name that the old file is kept
-    /// under, or null when there was none.
-    /// </summary>
-    public string? SetAside(IReadOnlyDictionary<string, string> values)
-    {
-        var kept = KeepAside();
-        Replace(values);
-        return kept;
-    }
-
-    /// <summary>
     /// Keeps a copy of the file as it stands aside, as a damaged one is, and leaves the values as they are. Gives the name
     /// that the copy is kept under, or null when there was no file. A file that can't be kept aside is left as it stands
     /// and never written in this run.

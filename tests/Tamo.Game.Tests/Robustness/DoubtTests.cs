@@ -84,7 +84,7 @@ public sealed class DoubtTests
         game.RunUntil(() => RequestPolicy.InDoubt is not null, withinSeconds: 60);
         game.Network.Reachability = Reachability.NotReachable;
 
-        // Each check that can't go out is told of twice: by the connection-lost popup, then by the check's own dialog.
+        // Each check that can't go out is told of once, by the connection-lost popup.
         var dialogs = game.TakeTheWayOut("Go on", mostDialogs: 4 * RequestPolicy.Tries);
         Assert.InRange(dialogs, 1, 2 * RequestPolicy.Tries);
 

@@ -19,8 +19,7 @@ public sealed class KeptRecordTests : IDisposable
         game.OpenLivesWithTwoLeft();
         game.Network.Reachability = Reachability.NotReachable;
         game.Click("Refill");
-        game.AcknowledgeLostConnection();
-        game.AnswerEveryDialog();
+        game.TakeTheWayOut("Go on");
         game.Network.Reachability = Reachability.ViaLocalAreaNetwork;
         game.Click("Close");
 
@@ -83,7 +82,8 @@ public sealed class KeptRecordTests : IDisposable
     {
         using var game = Visit.Lobby(options: Options(server));
         game.OpenLivesWithTwoLeft();
-        game.Network.BreakAlways("ads/reward/2", Fault.Status(500));
+        // Turned away unread every time, so its claim is given up with the life still owed.
+        game.Network.BreakAlways("ads/reward/2", Fault.Status(429));
         game.Click("Watch");
         game.WatchVideo();
         game.AnswerEveryDialog();

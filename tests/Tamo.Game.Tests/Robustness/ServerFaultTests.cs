@@ -143,7 +143,7 @@ public sealed class ServerFaultTests
             game.RunFor(0.5f);
             if (Dialog(game) is not { } dialog)
                 return;
-            Assert.True(dialogs < Dialogs.FailuresBeforeWayOut, "A single failure is told of again and again.");
+            Assert.True(dialogs < RequestPolicy.Tries, "A single failure is told of again and again.");
             Dismiss(game, dialog);
         }
     }

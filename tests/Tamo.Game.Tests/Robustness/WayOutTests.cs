@@ -172,12 +172,12 @@ public sealed class WayOutTests
         game.WaitFor<LifePopupWidget>();
         DropAfterActing(game, "users/use-jewel");
         game.Click("Refill");
-        game.RunUntil(() => game.Shown<ConnectionLostPopupWidget>() is not null, withinSeconds: 60);
-        Assert.Equal((2u, 300u), (Player.Lives.LifeCount, Player.Jewels));
 
+        // One dialog tells of it, in words that say it is being checked, for the game can't know that it is offline.
+        var dialog = game.WaitForDialog();
+        Assert.Equal((2u, 300u), (Player.Lives.LifeCount, Player.Jewels));
         game.Network.Intercept = null;
-        game.AcknowledgeLostConnection();
-        Assert.Contains("It is being checked", string.Join('\n', game.WaitFor<SystemPopupWidget>().Texts()));
+        Assert.Contains("It is being checked", dialog.Words());
         game.Click("btn_red");
         game.Await();
         Assert.Equal((5u, 200u), (Player.Lives.LifeCount, Player.Jewels));
@@ -245,7 +245,7 @@ public sealed class WayOutTests
     /// <summary>Answers each dialog with its first button until one offers a way out, and takes that.</summary>
     private static void TakeTheWayOut(HeadlessGame game, Failure failure, Leaving leaving, string wayOut)
     {
-        var dialogsBeforeIt = failure == Failure.Refused ? 1 : Dialogs.FailuresBeforeWayOut - 1;
+        var dialogsBeforeIt = failure == Failure.Refused ? 1 : RequestPolicy.Tries - 1;
         for (var dialogs = 0; ; dialogs++)
         {
             game.RunUntil(

@@ -33,6 +33,10 @@ public class RandomPlayTests
         for (var turn = 0; turn < MostTurns; turn++)
         {
             play.StepUntil(() => play.EngineState is USERTURN or OUTOFMOVE or FINALE or END);
+
+            // A hammer struck beyond those held is refused its charge, which the player is told of and reads.
+            if (play.Game.Dialog() is not null)
+                play.Game.AnswerDialog();
             if (play.EngineState == FINALE)
                 WatchOrSkipFinale(play, random);
             if (play.EngineState != USERTURN)

@@ -54,7 +54,7 @@ public sealed class AnswerRuleTests
         var heard = Assert.Single(_screen.Heard);
         Assert.Equal(kept, UnreportedClear.Find() is null ? Kept.Forgotten : Kept.Kept);
         Assert.Equal(readsBack, game.Network.CountOf("users/login") > logins);
-        Assert.Contains(words, Dialogs.WordsOf(heard), StringComparison.Ordinal);
+        Assert.Contains(words, WordsOf(game, heard), StringComparison.Ordinal);
     }
 
     [Theory]
@@ -79,7 +79,7 @@ public sealed class AnswerRuleTests
 
         Assert.Equal([heard], _screen.Heard);
         Assert.NotNull(UnreportedClear.Find());
-        Assert.Equal(words, Dialogs.WordsOf(heard));
+        Assert.Equal(words, WordsOf(game, heard));
     }
 
     [Fact]
@@ -107,11 +107,18 @@ public sealed class AnswerRuleTests
         game.RunUntilIdle();
         game.AcknowledgeLostConnection();
         Assert.NotNull(UnreportedClear.Find());
-        Global.RequestGameEnd(true, 10, _screen.Hear);
+        Resend.Of(() => Global.RequestGameEnd(true, 10, _screen.Hear));
         game.RunUntilIdle();
 
         Assert.Equal([eStatusCode.LostConnect, eStatusCode.Success], _screen.Heard);
         Assert.Equal((3u, 310u), (Player.Level, Player.Jewels));
         Assert.Null(UnreportedClear.Find());
+    }
+
+    // What the dialog that tells of it says, shown as a screen shows it.
+    private static string WordsOf(HeadlessGame game, eStatusCode heard)
+    {
+        Dialogs.Show(FailurePolicy.TellingOf(heard));
+        return game.WaitFor<SystemPopupWidget>().Texts()[1];
     }
 }

@@ -57,13 +57,13 @@ public sealed class PlainServerTests
         game.Click("Double");
         game.RunFor(6);
         game.Click("Collect");
-        game.WaitFor<ConnectionLostPopupWidget>();
+        Assert.Contains("It is being checked", game.WaitForDialog().Words());
         Assert.Equal(1, game.Network.CountOf("ads/reward/1"));
         Assert.True(game.Network.CountOf("users/login") > logins);
         Assert.DoesNotContain("132", clear.Texts());
 
         host.Restart();
-        game.AcknowledgeLostConnection();
+        game.AnswerDialog();
         game.Await();
 
         Assert.Contains("132", clear.Texts());

@@ -87,17 +87,15 @@ public sealed class RequestTableTests
             if (!answered)
                 game.Network.Break(path, Fault.TimedOut.AfterCarryingOut);
 
-            send(game, _screen.Hear);
+            // A video's life is claimed as its screen claims it: a claim whose answer was lost is not sent again.
+            if (request == "video life")
+                FailurePolicy.ClaimVideo(VideoRewardIds.Life, _screen.Hear);
+            else
+                send(game, _screen.Hear);
             game.RunUntilIdle();
             if (game.Shown<ConnectionLostPopupWidget>() is not null)
                 game.AcknowledgeLostConnection();
-
-            // The video's life is claimed once more, as its screen does, and the server answers it again.
-            if (!answered && request == "video life")
-            {
-                send(game, _screen.Hear);
-                game.RunUntilIdle();
-            }
+            Assert.Equal(1, game.Network.CountOf(path));
 
             Assert.Equal(lives, Player.Lives.LifeCount);
             game.RestartToLobby();

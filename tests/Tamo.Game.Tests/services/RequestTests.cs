@@ -111,10 +111,11 @@ public sealed class RequestTests
                     game.Network.AskServer(call);
                 return Task.FromResult(new HttpReply(HttpState.TimedOut));
             };
+            // Left in doubt, which its screen's dialog would tell; that dialog's OK sends it again.
             request();
-            game.AcknowledgeLostConnection();
+            game.RunUntilIdle();
             game.Network.Intercept = null;
-            request();
+            Resend.Of(request);
             game.RunUntilIdle();
         }
     }

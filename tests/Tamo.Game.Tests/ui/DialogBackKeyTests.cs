@@ -63,7 +63,7 @@ public sealed class DialogBackKeyTests
         {
             var game = new HeadlessGame();
             game.Network.Reachability = Reachability.NotReachable;
-            for (var failure = 1; failure < Tamo.Dialogs.FailuresBeforeWayOut; failure++)
+            for (var failure = 1; failure < RequestPolicy.Tries; failure++)
                 game.AcknowledgeLostConnection();
             return game;
         }, game => game.World.QuitRequested),

@@ -51,7 +51,7 @@ public class PreferencesTests
         folder.Write(Preferences.FileName + ".damaged-2", """{"LIFE":"second"}""");
         Dictionary<string, string> kept = new() { ["KEPT"] = "yes" };
 
-        Assert.Equal(file + ".damaged-3", Preferences.Open(folder.Path, Assert.Fail).SetAside(kept));
+        Assert.Equal(file + ".damaged-3", SetAside(Preferences.Open(folder.Path, Assert.Fail), kept));
         Assert.Equal(kept, Preferences.ReadFile(file));
 
         // Killed after the copy was kept, while the fresh file was being written.
@@ -59,11 +59,11 @@ public class PreferencesTests
         File.WriteAllText(file + ".tmp", """{"KEPT":""");
         var preferences = Preferences.Open(folder.Path, Assert.Fail);
         Assert.False(File.Exists(file + ".tmp"));
-        Assert.Equal(file + ".damaged-3", preferences.SetAside(kept));
+        Assert.Equal(file + ".damaged-3", SetAside(preferences, kept));
 
         Assert.True(preferences.PutBack(file + ".damaged-1", Preferences.ReadFile(file + ".damaged-1")!));
         Assert.Equal("first", Preferences.Open(folder.Path, Assert.Fail).Get("LIFE"));
-        Assert.Equal(file + ".damaged-4", preferences.SetAside(kept));
+        Assert.Equal(file + ".damaged-4", SetAside(preferences, kept));
         Assert.Equal([file + ".damaged-4", file + ".damaged-3", file + ".damaged-2"], preferences.SetAsideFiles());
         Assert.Equal("""{"LIFE":"third"}""", File.ReadAllText(file + ".damaged-3"));
     }
@@ -77,7 +77,7 @@ public class PreferencesTests
         var preferences = Preferences.Open(folder.Path, Assert.Fail);
         Directory.CreateDirectory(file + ".damaged-1.tmp");
 
-        Assert.Null(preferences.SetAside(new Dictionary<string, string>()));
+        Assert.Null(SetAside(preferences, new Dictionary<string, string>()));
         preferences.Set("LIFE", "new");
         preferences.Save();
 
@@ -144,5 +144,13 @@ public class PreferencesTests
         var reopened = Preferences.Open(folder.Path, Assert.Fail);
         Assert.Equal(["""{"LIFE":"4"}"""], seenInside);
         Assert.Equal(("level 2", "5"), (reopened.Get("CLEAR"), reopened.Get("LIFE")));
+    }
+
+    // As the game sets its saves aside: a copy is kept, and the file goes on with only the values that are kept.
+    private static string? SetAside(Preferences preferences, IReadOnlyDictionary<string, string> values)
+    {
+        var keptAs = preferences.KeepAside();
+        preferences.Replace(values);
+        return keptAs;
     }
 }

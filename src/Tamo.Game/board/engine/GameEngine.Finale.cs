@@ -70,26 +70,19 @@ public sealed partial class GameEngine
     /// </summary>
     public void gameEndSuccessProtocolResult(eStatusCode statusCode, object[] args)
     {
-        switch (statusCode)
+        if (statusCode != eStatusCode.Success)
         {
-            case eStatusCode.Success:
-                WithPopup<GameClearPopupWidget>(Constants.GAME_CLEAR_POPUP_WIDGET_NAME, popup =>
-                {
-                    if (args is [List<RewardItemData> rewards, ..])
-                        popup.SetRewardItems(rewards);
-                    popup.Show();
-                    Clear();
-                });
-                break;
-            // The server has turned the clear down for good, and it is no longer kept; sending it again would change nothing.
-            // A refusal of a resend may only mean that the first landed, and then the clear is still kept, in doubt.
-            case var refused when RequestPolicy.IsRefusal(refused) && UnreportedClear.Find() is null:
-                Dialogs.ShowNetworkError(statusCode, WayOut.OnToLobby.Leave);
-                break;
-            default:
-                Dialogs.ShowNetworkError(statusCode, openGameClearPopup, WayOut.OnToLobby);
-                break;
+            FailurePolicy.AfterClear(statusCode, openGameClearPopup);
+            return;
         }
+
+        WithPopup<GameClearPopupWidget>(Constants.GAME_CLEAR_POPUP_WIDGET_NAME, popup =>
+        {
+            if (args is [List<RewardItemData> rewards, ..])
+                popup.SetRewardItems(rewards);
+            popup.Show();
+            Clear();
+        });
     }
 
     private void OfferFinaleSkip()

@@ -36,21 +36,57 @@ public sealed partial class GameEngine
     public void CustomShowOutOfMovePopup() =>
         OfferMoves(ContinuePopupWidget.eType.BUY_MOVE, CustomShowOutOfMovePopupCompleted);
 
-    public void CustomShowOutOfMovePopupCompleted()
+    public void CustomShowOutOfMovePopupCompleted() => AfterMovesSettled(() =>
     {
         _bPopupOpened = false;
         if (State.CurrentMove == 0 && _showContinueAdsCount < MaxVideoContinues && !_bGameEnd)
             CustomShowOutOfMovePopupAds();
-    }
+    });
 
     public void CustomShowOutOfMovePopupAds() =>
         OfferMoves(ContinuePopupWidget.eType.ADS_MOVE, CustomShowOutOfMovePopupAdsCompleted);
 
-    public void CustomShowOutOfMovePopupAdsCompleted()
+    public void CustomShowOutOfMovePopupAdsCompleted() => AfterMovesSettled(() =>
     {
         if (State.CurrentMove != 0)
             _showContinueAdsCount++;
         _bPopupOpened = false;
+    });
+
+    /// <summary>
+    /// The level can't end while moves that the player may have paid for are in doubt, whatever closed the popup: they
+    /// are settled from the server's record first, and given if it shows them paid. A player who leaves a check that
+    /// keeps failing is offered the moves again, and the purchase is settled before it can be sent twice.
+    /// </summary>
+    private void AfterMovesSettled(Action then)
+    {
+        var moves = JewelSpending.FindGoods(JewelGoodsIds.Moves);
+        if (State.CurrentMove != 0 || _bGameEnd || !FailurePolicy.IsSpendingInDoubt(moves.id))
+        {
+            then();
+            return;
+        }
+
+        _bPopupOpened = true;
+        FailurePolicy.SettleSpending(moves.id, paid =>
+        {
+            if (paid is null)
+            {
+                CustomShowOutOfMovePopup();
+                return;
+            }
+
+            if (paid == false)
+            {
+                then();
+                return;
+            }
+
+            ScreenEvents.SendPurchase("MOVE", moves);
+            State.CurrentMove = ContinuePopupWidget.BoughtMoves;
+            LevelRecord.BuyMove();
+            _bPopupOpened = false;
+        });
     }
 
     public void SetStateOutOfMoveComplete()

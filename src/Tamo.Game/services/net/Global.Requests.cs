@@ -94,9 +94,10 @@ public partial class Global
     /// </summary>
     public static void ReportUnreportedClear(OnNetResultDelegate result)
     {
+        // The kept clear was sent before, so this is a resend of it.
         if (UnreportedClear.Find() is { } clear && clear.userId == UserMgr.User.id && clear.level == UserMgr.User.level)
         {
-            RequestGameEnd(true, clear.earnJewel, result);
+            Resend.Of(() => RequestGameEnd(true, clear.earnJewel, result));
             return;
         }
 

@@ -128,11 +128,11 @@ public partial class Global
     private static void ReturnToTitle() => PageMgr.Transition(new PageTransition(new LoadingInfo(
         Constants.TITLE_PAGE_NAME, Constants.TITLE_SCENE_NAME, 0, ReturnToTitleFadeOut, false, true, null, null)));
 
-    // The popup keeps only its newest callback, so the requests that fail while it is up are gathered here. Once the same
-    // request has failed often enough for the screen's own dialog to offer a way out, that dialog is told at once.
+    // The popup keeps only its newest callback, so the requests that fail while it is up are gathered here. Where the
+    // policy shows no popup, the screen's own dialog is told at once in its place.
     private void ReportLostConnection(OnNetResultDelegate? result)
     {
-        if (RequestPolicy.OffersWayOut)
+        if (!RequestPolicy.ShowsConnectionLostPopup)
         {
             StartRoutine(AnswerLostConnection(result));
             return;
@@ -143,7 +143,7 @@ public partial class Global
         {
             var waiting = _lostResults;
             _lostResults = null;
-            waiting?.Invoke(statusCode, args);
+            RequestPolicy.HearFromItsPopup(() => waiting?.Invoke(statusCode, args));
         });
     }
 }

@@ -13,6 +13,10 @@ public sealed partial class NetManager
 
     private string? _lastFailure;
 
+    // Whether the last failure's answer left its request in doubt, whatever the record showed then, so that a refusal of
+    // its resend may mean that the first try landed late.
+    private bool _lastFailureInDoubt;
+
     // A request whose answer never came, while the record couldn't be read either; settled before the next is sent.
     private Doubt? _inDoubt;
 
@@ -92,14 +96,14 @@ public sealed partial class NetManager
         }
 
         var before = RecordSnapshot.Of(Global.UserMgr);
-        var isRepeat = identity == _lastFailure;
+        var isRepeat = request.IsResend && identity == _lastFailure;
         if (row.Keeps is { } keeping)
             KeptRecord.KeepFor(keeping, before, isRepeat);
 
         wait.Why = WaitingForServerKey;
         yield return Wait.For(Send(request, outcome, wait));
         var readable = outcome.Record is not null;
-        outcome.Verdict = AnswerRule.Judge(outcome.HttpStatus, readable, isRepeat);
+        outcome.Verdict = AnswerRule.Judge(outcome.HttpStatus, readable, isRepeat && _lastFailureInDoubt);
         if (row.OnlyReads || outcome.Verdict != Verdict.InDoubt || !row.CanReadBack(before))
             yield break;
 
@@ -262,7 +266,11 @@ public sealed partial class NetManager
         if (outcome.Verdict == Verdict.Done)
             (_lastFailure, FailuresInARow, LastStatus, WaitRanOut) = (null, 0, eStatusCode.Success, false);
         else if (outcome.Status != eStatusCode.Fail_401)
+        {
             CountFailure(outcome.Identity, outcome.Status, outcome.Bound.RanOut);
+            _lastFailureInDoubt =
+                AnswerRule.Judge(outcome.HttpStatus, outcome.Record is not null, repeatsDoubt: false) == Verdict.InDoubt;
+        }
     }
 
     private void CountFailure(string identity, eStatusCode status, bool ranOut = false)

@@ -59,7 +59,8 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
             return;
 
         var request = new ReqQueued(
-            requester.Uri, requester.HttpMethods, protocol, typeof(T), requester.IsEncrypt, showLoading, response, result);
+            requester.Uri, requester.HttpMethods, protocol, typeof(T), requester.IsEncrypt, showLoading, response, result,
+            Resend.IsUnderWay);
         Take(Turn.Of(request));
     }
 
@@ -151,7 +152,7 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
             ["Authorization"] = "Bearer " + Global.UserMgr.ProtocolToken,
         };
         if (withKey)
-            headers[RequestKeys.HeaderName] = _keys.KeyFor(request.Uri, json, isAwaited: request.ShowLoading);
+            headers[RequestKeys.HeaderName] = _keys.KeyFor(request.Uri + json, request.IsResend);
         return new HttpCall(request.HttpMethods.ToString(), request.Uri, headers, Encoding.UTF8.GetBytes(body))
         {
             DisableCache = true,
@@ -173,7 +174,7 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
         CountOutcome(outcome);
         if (outcome.IsFromRecord)
         {
-            _keys.Settle();
+            _keys.Settle(outcome.Identity);
         }
         else if (outcome.Reply is { State: not HttpState.Finished } lost)
         {
@@ -187,7 +188,7 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
         }
         else if (outcome.Record is not null)
         {
-            _keys.Settle();
+            _keys.Settle(outcome.Identity);
         }
 
         Log($"[ Wait End ] : {request.Uri}, stateCode : {(int)status}, isEncrypt : {request.IsEncrypt}");

@@ -95,6 +95,14 @@ public sealed class LifeLocalData : UserBase
 
     public void AddLifeByPurchase(uint addCount) => chargeAndStore(addCount);
 
+    /// <summary>Lives owed from earlier, which never lift the count above the most that the game allows.</summary>
+    /// <param name="room">Lives to leave room for, which come along with these.</param>
+    public void AddOwedLives(uint addCount, uint room = 0)
+    {
+        var most = Constants.MAX_HEART_COUNT - Math.Min(room, Constants.MAX_HEART_COUNT);
+        chargeAndStore(LifeCount >= most ? 0 : Math.Min(addCount, most - LifeCount));
+    }
+
     public void AddLifeByGameClear(uint addCount) => chargeAndStore(addCount);
 
     private void chargeLife(uint count)

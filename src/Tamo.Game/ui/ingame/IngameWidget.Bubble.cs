@@ -52,7 +52,7 @@ public sealed partial class IngameWidget
             return;
         var state = GameState.Instance;
         ScreenEvents.SendAdStart(eAppEventVideoRewardType.REWARD_MOVE, state.CurrentLevel);
-        RewardedVideo.Watch(RewardedVideo.Moves, (status, _) =>
+        RewardedVideo.Watch(VideoRewardIds.Moves, (status, _) =>
         {
             if (status != eStatusCode.Success)
                 return;

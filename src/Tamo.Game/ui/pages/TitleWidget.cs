@@ -116,5 +116,5 @@ public sealed class TitleWidget : WidgetBase
 
     // A lost connection is reported only after the player has closed its popup, so it is retried at once, until the
     // failures in a row offer a way to quit.
-    private static void Retry(eStatusCode failure, Action step) => Dialogs.ShowReconnect(failure, step);
+    private static void Retry(eStatusCode failure, Action step) => FailurePolicy.Reconnect(failure, step);
 }

@@ -1,9 +1,12 @@
 namespace Tamo;
 
-/// <summary>Offers more moves when they have run out. The engine learns the outcome from the moves left at the close.</summary>
+/// <summary>
+/// Offers more moves when they have run out. The engine learns the outcome from the moves left at the close; it, not
+/// the popup, settles moves whose purchase is in doubt, however the popup was closed.
+/// </summary>
 public sealed class ContinuePopupWidget : WidgetBase
 {
-    private const int BoughtMoves = 5;
+    public const int BoughtMoves = 5;
     private const int VideoMoves = 2;
 
     public required Label _moveNumText;
@@ -40,7 +43,7 @@ public sealed class ContinuePopupWidget : WidgetBase
     {
         _buyButton.Set(buyButton);
         _adsButton.Set(WatchVideo);
-        _popupCloseButton.Set(Close);
+        _popupCloseButton.Set(() => Hide());
     }
 
     // Its own sound takes the place of the opening sound.
@@ -63,24 +66,6 @@ public sealed class ContinuePopupWidget : WidgetBase
             if (status == eStatusCode.Success)
                 PlayOn(BoughtMoves);
         });
-
-    // Moves that the server may have charged for are settled before the level is let go, so that they are played.
-    private void Close()
-    {
-        if (!JewelSpending.IsInDoubt(Moves))
-        {
-            Hide();
-            return;
-        }
-
-        JewelSpending.Check(Moves, "MOVE", eStatusCode.LostConnect, status =>
-        {
-            if (status == eStatusCode.Success)
-                PlayOn(BoughtMoves);
-            else
-                Hide();
-        });
-    }
 
     private void WatchVideo()
     {

@@ -81,7 +81,7 @@ public sealed class GameClearPopupWidget : WidgetBase
     {
         var reportedLevel = GameState.Instance.CurrentLevel + 1;
         ScreenEvents.SendAdStart(eAppEventVideoRewardType.REWARD_JEWEL, reportedLevel);
-        RewardedVideo.Watch(_bShowBonus ? RewardedVideo.DoubleGift : RewardedVideo.DoubleJewels, (status, _) =>
+        RewardedVideo.Watch(_bShowBonus ? VideoRewardIds.DoubleGift : VideoRewardIds.DoubleJewels, (status, _) =>
         {
             if (status != eStatusCode.Success)
                 return;

@@ -71,7 +71,7 @@ public sealed class GameStartPopupWidget : WidgetBase
                 Global.AdsMgr.ShowInterstitial(() => Global.Instance.StartRoutine(startGameAfterFrame()));
                 break;
             default:
-                Dialogs.ShowNetworkError(statusCode, startGame, WayOut.BackToLobby(ClosePopup));
+                FailurePolicy.Retry(statusCode, startGame, WayOut.BackToLobby(ClosePopup));
                 break;
         }
     }

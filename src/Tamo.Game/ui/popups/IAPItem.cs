@@ -34,13 +34,5 @@ public sealed class IAPItem : Component
 
     // The jewels themselves arrive as a message on the bus. A purchase that the store has taken stays with it until the
     // server has checked it, so the player hears that it is safe; one that the store itself failed has been told of.
-    private void onClickBuy() => Global.RequestIAP(ProductId, (status, _) =>
-    {
-        if (status == eStatusCode.Success || Global.IAPManager.IsSetAsideByLastAnswer)
-            return;
-        if (Global.IAPManager.HasUnconfirmed && !RequestPolicy.IsRefusal(status))
-            Dialogs.TellOfUncheckedPurchase();
-        else
-            Dialogs.TellOfFailure(status);
-    });
+    private void onClickBuy() => Global.RequestIAP(ProductId, (status, _) => FailurePolicy.AfterPurchase(status));
 }

@@ -11,7 +11,7 @@ internal static class SetbackPopups
         var medal = sheet.Picture("Ui/medal", 0, 116, 1.3f).Moving(UiMotion.Breathe);
 
         var (buy, price) = sheet.PriceButton("Buy", "string_btn_play_on", popup.Foot);
-        price.Text = $"{JewelSpending.FindGoods(JewelSpending.MovesGoodsId).jewelPrice}";
+        price.Text = $"{JewelSpending.FindGoods(JewelGoodsIds.Moves).jewelPrice}";
         popup.Attach(new ContinuePopupWidget
         {
             _moveNumText = medal.Value(Lettering.Light(92, Hue.Blue), -2, 6, 150),

@@ -20,7 +20,7 @@ public sealed class TitleTests
     {
         using var game = new HeadlessGame();
         game.Network.Reachability = Reachability.NotReachable;
-        for (var i = 1; i < Dialogs.FailuresBeforeWayOut; i++)
+        for (var i = 1; i < RequestPolicy.Tries; i++)
         {
             game.WaitFor<ConnectionLostPopupWidget>();
             game.Click("Ok");

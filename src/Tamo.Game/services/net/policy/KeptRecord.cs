@@ -103,12 +103,21 @@ public sealed record KeptRecord
         }
 
         // A video was watched for each, and the server was asked; a refusal would have forgotten it.
-        if (Find(KeptKind.VideoLives) is { } owed)
-        {
-            var isOwed = owed.userId == me.id && owed.lives > 0;
-            if (isOwed)
-                Platform.Log.Warning($"{owed.lives} lives of videos whose claims went unanswered are given now");
-            Settle(KeptKind.VideoLives, isOwed ? () => Global.UserMgr.Lives.AddLifeByPurchase(owed.lives) : null);
-        }
+        GiveOwedLives(me.id, "of videos whose claims went unanswered");
+    }
+
+    /// <summary>
+    /// Gives the lives owed to the player for watched videos, never above the most lives that the game allows, and
+    /// forgets them in the same write; lives owed to another player's record are dropped.
+    /// </summary>
+    /// <param name="what">What the log says they are.</param>
+    public static void GiveOwedLives(uint userId, string what)
+    {
+        if (Find(KeptKind.VideoLives) is not { } owed)
+            return;
+        var isOwed = owed.userId == userId && owed.lives > 0;
+        if (isOwed)
+            Platform.Log.Warning($"{owed.lives} lives {what} are given now");
+        Settle(KeptKind.VideoLives, isOwed ? () => Global.UserMgr.Lives.AddOwedLives(owed.lives) : null);
     }
 }

@@ -28,7 +28,7 @@ public static class RequestTable
         AdsRewardRequestProtocol { RequestId: VideoRewardIds.Life } => new(
             "video life",
             Keeps: KeepsVideoLife,
-            Grant: owed => Global.UserMgr.Lives.AddLifeByPurchase(owed.lives > 1 ? owed.lives - 1 : 0)),
+            Grant: owed => Global.UserMgr.Lives.AddOwedLives(owed.lives > 1 ? owed.lives - 1 : 0, room: 1)),
         AdsRewardRequestProtocol { RequestId: VideoRewardIds.DoubleGift or VideoRewardIds.DoubleJewels } => new(
             "doubling", ReadBack: Doubles),
         AdsRewardRequestProtocol => new("video moves"),
@@ -50,8 +50,9 @@ public static class RequestTable
         OutlivesFailure: false);
 
     // A video was watched for it, so it is owed even when no claim gets through; lives owed from earlier videos add up,
-    // and a second try of the same claim owes nothing more. A refusal is never of a second try (that stays in doubt),
-    // so the refused claim owed one life of its own, and only that one is forgotten.
+    // and a resend of the same claim owes nothing more, while a new video's claim is a new one. A refusal settles what it
+    // refuses: the refused claim owed one life of its own, and only that one is forgotten. (A refusal of a resend that
+    // may only mean its first try landed stays in doubt, and forgets nothing.)
     private static readonly Keeping KeepsVideoLife = new(
         KeptKind.VideoLives,
         OweVideoLife,

@@ -342,6 +342,23 @@ public sealed class PurchaseTests
         folder.Delete(recursive: true);
     }
 
+    [Fact]
+    public void A_player_who_starts_in_the_first_level_is_told_there_of_a_refusal_that_a_kill_kept_from_them()
+    {
+        var folder = Directory.CreateTempSubdirectory("tamo-");
+        using var game = new HeadlessGame(new() { DataDir = folder.FullName });
+        game.WaitFor<IngameWidget>();
+        App.Preferences.Set(RefusedPurchases.Key, """[{"orderId":"GPA.7","productId":"jewels_550","receipt":"{}"}]""");
+        App.Preferences.Save();
+
+        game.Kill();
+        game.WaitFor<IngameWidget>();
+        game.RunFor(1);
+        Assert.Contains("Order id: GPA.7", game.Shown<SystemPopupWidget>()?.Texts()[1]);
+        game.Dispose();
+        folder.Delete(recursive: true);
+    }
+
     [Theory]
     [InlineData("not a list")]
     [InlineData("""{"orderId":"GPA.1","receipt":"{}"}""")]

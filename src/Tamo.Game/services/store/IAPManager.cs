@@ -48,8 +48,9 @@ public sealed class IAPManager : GlobalManagerBase<IAPManagerSetting>, IStoreLis
         base.OnAppEnd();
     }
 
+    // A player who hasn't cleared the first level starts in it, and never sees the lobby before.
     public override void OnPageEnter(string pageName, bool sceneLoad) =>
-        _mayHaveUntold |= pageName == Constants.LOBBY_PAGE_NAME;
+        _mayHaveUntold |= pageName is Constants.LOBBY_PAGE_NAME or Constants.INGAME_PAGE_NAME;
 
     public override void OnUpdate(float dt)
     {
@@ -256,7 +257,7 @@ public sealed class IAPManager : GlobalManagerBase<IAPManagerSetting>, IStoreLis
     }
 
     // The player is told of each kept refusal once it has been shown; one whose showing a kill forestalled is shown
-    // at the next visit to the lobby.
+    // once the next start is past its title.
     private void TellOfRefusal()
     {
         if (Global.WidgetMgr.FindWidget<SystemPopupWidget>(Constants.SYSTEM_POPUP_WIDGET_NAME) is { IsActive: true })

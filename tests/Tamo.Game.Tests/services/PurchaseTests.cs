@@ -197,9 +197,11 @@ public sealed class PurchaseTests
         game.RunFor(1);
         game.RunUntilIdle();
 
-        Assert.Equal((2, 300u), (game.Network.CountOf("users/inapp"), Global.UserMgr.User.jewel));
+        // The disk took the receipt with the note that the player was told, so the store's offer of it isn't sent.
+        Assert.Equal((1, 300u), (game.Network.CountOf("users/inapp"), Global.UserMgr.User.jewel));
         Assert.DoesNotContain(orderId, File.ReadAllText(orders));
         Assert.Equal(orderId, Assert.Single(RefusedPurchases.All).orderId);
+        Assert.Null(game.Shown<SystemPopupWidget>());
         game.Dispose();
         folder.Delete(recursive: true);
     }
@@ -288,6 +290,102 @@ public sealed class PurchaseTests
         Assert.Null(game.Shown<LoadingPopupWidget>());
         Assert.Equal(listedPrice, Global.IAPManager.FindProducts(Product));
         Assert.Equal(noticeTitle, game.Shown<SystemPopupWidget>()?.Texts()[0]);
+    }
+
+    [Theory]
+    [InlineData(ServerKind.Ours)]
+    [InlineData(ServerKind.Plain)]
+    public void Refusals_that_a_kill_kept_from_the_player_are_told_at_the_next_start_each_once(ServerKind server)
+    {
+        var folder = Directory.CreateTempSubdirectory("tamo-");
+        using var game = Visit.Lobby(options: new() { DataDir = folder.FullName, Server = server });
+        game.Network.Break("users/inapp", Fault.Status(503), times: 2);
+        Global.RequestIAP(Product, _screen.Hear);
+        game.Click("Buy");
+        game.RunFor(1);
+        game.RunUntilIdle();
+        game.Click(game.Shown<LobbyWidget>()!._jewelView._addButton.Button!);
+        game.Click(game.Shown<CoinShopPopupWidget>()!.Object.GetAllInChildren<IAPItem>()[1]._buyButton.Button!);
+        game.RunFor(1);
+        game.Click("Buy");
+        game.RunFor(1);
+        game.RunUntilIdle();
+        Assert.StartsWith("Your purchase is safe.", game.Shown<SystemPopupWidget>()!.Texts()[1]);
+
+        game.Network.Break("users/inapp", Fault.Status(400, "Bad Request"), times: 2);
+        Global.RequestUserContents(null);
+        game.RunUntilIdle();
+        var orderIds = game.Network.Calls.Where(call => call.Url.EndsWith("users/inapp", StringComparison.Ordinal))
+            .Skip(2).Select(OrderIdOf).ToList();
+        Assert.Equal(2, orderIds.Distinct().Count());
+
+        game.Kill();
+        game.WaitFor<LobbyWidget>();
+        game.RunFor(1);
+        foreach (var orderId in orderIds)
+        {
+            game.PressBack();
+            game.RunFor(1);
+            Assert.Contains($"Order id: {orderId}", game.Shown<SystemPopupWidget>()?.Texts()[1]);
+            game.Click("btn_red");
+            game.RunFor(1);
+        }
+        Assert.Null(game.Shown<SystemPopupWidget>());
+
+        game.Kill();
+        game.WaitFor<LobbyWidget>();
+        game.RunFor(1);
+        Assert.Null(game.Shown<SystemPopupWidget>());
+        Assert.Equal((4, 300u), (game.Network.CountOf("users/inapp"), Global.UserMgr.User.jewel));
+        Assert.Equal(orderIds, RefusedPurchases.All.Select(purchase => purchase.orderId));
+        game.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void A_player_who_starts_in_the_first_level_is_told_there_of_a_refusal_that_a_kill_kept_from_them()
+    {
+        var folder = Directory.CreateTempSubdirectory("tamo-");
+        using var game = new HeadlessGame(new() { DataDir = folder.FullName });
+        game.WaitFor<IngameWidget>();
+        App.Preferences.Set(RefusedPurchases.Key, """[{"orderId":"GPA.7","productId":"jewels_550","receipt":"{}"}]""");
+        App.Preferences.Save();
+
+        game.Kill();
+        game.WaitFor<IngameWidget>();
+        game.RunFor(1);
+        Assert.Contains("Order id: GPA.7", game.Shown<SystemPopupWidget>()?.Texts()[1]);
+        game.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    [Theory]
+    [InlineData("not a list")]
+    [InlineData("""{"orderId":"GPA.1","receipt":"{}"}""")]
+    [InlineData("""[{"orderId":"GPA.1","receipt":"{}"},7]""")]
+    [InlineData("""[{"orderId":5}]""")]
+    public void A_kept_list_of_refusals_that_does_not_read_is_moved_whole_before_a_new_refusal_is_kept(string unread)
+    {
+        var folder = Directory.CreateTempSubdirectory("tamo-");
+        using var game = InLobby(options: new() { DataDir = folder.FullName });
+        App.Preferences.Set(RefusedPurchases.Key, unread);
+        App.Preferences.Save();
+        game.Network.Break("users/inapp", Fault.Status(400));
+        Global.RequestIAP(Product, _screen.Hear);
+        game.Click("Buy");
+        game.RunFor(1);
+        game.RunUntilIdle();
+        var orderId = OrderIdOf(game.Network.Calls[^1]);
+        Assert.Contains($"Order id: {orderId}", game.Shown<SystemPopupWidget>()!.Texts()[1]);
+
+        game.Kill();
+        game.WaitFor<LobbyWidget>();
+        game.RunFor(1);
+        Assert.Equal(1, game.Network.CountOf("users/inapp"));
+        Assert.Equal(orderId, Assert.Single(RefusedPurchases.All).orderId);
+        Assert.Equal(unread, App.Preferences.Get(RefusedPurchases.UnreadKey));
+        game.Dispose();
+        folder.Delete(recursive: true);
     }
 
     private static string OrderIdOf(HttpCall purchase) =>

@@ -19,8 +19,9 @@ public sealed class IAPManager : GlobalManagerBase<IAPManagerSetting>, IStoreLis
     // Receipts on their way to the server, which aren't sent a second time until they are answered.
     private readonly HashSet<string> _beingChecked = [];
 
-    // The order ids of refused purchases that the player has yet to be told of, as a dialog may be open already.
-    private readonly Queue<string> _untold = [];
+    // Whether refused purchases may be kept that the player has yet to be shown, as a dialog may be open already, or an
+    // earlier run ended before it could show them.
+    private bool _mayHaveUntold;
 
     private IStoreController? _storeController;
     private IStoreExtensions? _storeExtensionProvider;
@@ -43,13 +44,17 @@ public sealed class IAPManager : GlobalManagerBase<IAPManagerSetting>, IStoreLis
     {
         _unconfirmed.Clear();
         _beingChecked.Clear();
-        _untold.Clear();
+        _mayHaveUntold = false;
         base.OnAppEnd();
     }
 
+    // A player who hasn't cleared the first level starts in it, and never sees the lobby before.
+    public override void OnPageEnter(string pageName, bool sceneLoad) =>
+        _mayHaveUntold |= pageName is Constants.LOBBY_PAGE_NAME or Constants.INGAME_PAGE_NAME;
+
     public override void OnUpdate(float dt)
     {
-        if (_untold.Count > 0)
+        if (_mayHaveUntold)
             TellOfRefusal();
     }
 
@@ -247,19 +252,26 @@ public sealed class IAPManager : GlobalManagerBase<IAPManagerSetting>, IStoreLis
         Platform.Log.Warning($"The server refused the purchase of {purchase.Product.Id}, order {purchase.TransactionId}. "
             + $"Its receipt is kept under {RefusedPurchases.Key} in the preferences.");
         IsSetAsideByLastAnswer = true;
-        _untold.Enqueue(purchase.TransactionId);
+        _mayHaveUntold = true;
         TellOfRefusal();
     }
 
+    // The player is told of each kept refusal once it has been shown; one whose showing a kill forestalled is shown
+    // once the next start is past its title.
     private void TellOfRefusal()
     {
         if (Global.WidgetMgr.FindWidget<SystemPopupWidget>(Constants.SYSTEM_POPUP_WIDGET_NAME) is { IsActive: true })
             return;
+        if (RefusedPurchases.FirstUntold is not { } untold)
+        {
+            _mayHaveUntold = false;
+            return;
+        }
 
         Global.WidgetMgr.ShowSystemPopup(
-            eSystemPopupType.OK, RefusedTitleKey, RefusedKey, Constants.NETWORK_ERROR_BUTTON_NAME, messageArgs: [_untold.Peek()]);
+            eSystemPopupType.OK, RefusedTitleKey, RefusedKey, Constants.NETWORK_ERROR_BUTTON_NAME, messageArgs: [untold.orderId]);
         if (Global.WidgetMgr.FindWidget<SystemPopupWidget>(Constants.SYSTEM_POPUP_WIDGET_NAME) is { IsActive: true })
-            _untold.Dequeue();
+            RefusedPurchases.MarkTold(untold.receipt);
     }
 
     private Product? Find(string? id) => _storeController?.Products.FirstOrDefault(product => product.Id == id);

@@ -10,4 +10,7 @@ public sealed record RefusedPurchase
 
     /// <summary>The store's receipt as it came, with its signature.</summary>
     public string receipt = "";
+
+    /// <summary>Whether the player has been shown the refusal; a run that ended first leaves it to the next one.</summary>
+    public bool told;
 }

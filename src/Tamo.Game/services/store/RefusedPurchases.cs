@@ -9,25 +9,16 @@ public static class RefusedPurchases
 {
     public const string Key = "REFUSED_PURCHASES";
 
-    /// <summary>The purchases kept aside, oldest first.</summary>
-    public static IReadOnlyList<RefusedPurchase> All
-    {
-        get
-        {
-            if (App.Preferences.Get(Key) is not { Length: > 0 } json)
-                return [];
-            try
-            {
-                return Json.Read<List<RefusedPurchase>>(json);
-            }
-            catch (System.Text.Json.JsonException)
-            {
-                return [];
-            }
-        }
-    }
+    /// <summary>Where a value of <see cref="Key"/> that doesn't read as the list is moved, whole, before a new one is kept.</summary>
+    public const string UnreadKey = Key + ".unread";
+
+    /// <summary>The purchases kept aside, oldest first; none where the value doesn't read.</summary>
+    public static IReadOnlyList<RefusedPurchase> All => Read() ?? [];
 
     public static bool Holds(string receipt) => All.Any(purchase => purchase.receipt == receipt);
+
+    /// <summary>The oldest purchase that the player has not been shown yet.</summary>
+    public static RefusedPurchase? FirstUntold => All.FirstOrDefault(purchase => !purchase.told);
 
     /// <summary>Adds the purchase, unless it is kept already, and writes the preferences at once.</summary>
     /// <returns>Whether it has reached the disk, or there is no disk.</returns>
@@ -41,11 +32,52 @@ public static class RefusedPurchases
                 productId = purchase.Product.Id,
                 receipt = purchase.Receipt,
             };
-            List<RefusedPurchase> kept = [.. All, refused];
-            App.Preferences.Set(Key, Json.Write(kept));
+            if (Read() is not { } kept)
+            {
+                // Another program's text, or a damaged one, may still hold a receipt: it is moved, never written over.
+                SetAsideUnread();
+                kept = [];
+            }
+            App.Preferences.Set(Key, Json.Write(new List<RefusedPurchase>([.. kept, refused])));
         }
 
         App.Preferences.Save();
         return App.Preferences.IsSaved;
+    }
+
+    /// <summary>Notes that the player has been shown the refusal of this receipt, and writes it.</summary>
+    public static void MarkTold(string receipt)
+    {
+        if (Read() is not { } kept || kept.FindIndex(purchase => purchase.receipt == receipt) is not (>= 0 and var found))
+            return;
+
+        kept[found] = kept[found] with { told = true };
+        App.Preferences.Set(Key, Json.Write(kept));
+        App.Preferences.Save();
+    }
+
+    // Null where the value is there but isn't a list of kept receipts.
+    private static List<RefusedPurchase>? Read()
+    {
+        if (App.Preferences.Get(Key) is not { Length: > 0 } json)
+            return [];
+        try
+        {
+            var kept = Json.Read<List<RefusedPurchase>>(json);
+            return kept.All(purchase => purchase is { receipt.Length: > 0 }) ? kept : null;
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            return null;
+        }
+    }
+
+    private static void SetAsideUnread()
+    {
+        var key = UnreadKey;
+        for (var n = 2; App.Preferences.Has(key); n++)
+            key = $"{UnreadKey}-{n}";
+        App.Preferences.Set(key, App.Preferences.Get(Key));
+        Platform.Log.Warning($"The refused purchases kept under {Key} don't read, and are kept under {key} as they were.");
     }
 }

@@ -20,10 +20,11 @@ public static class RewardedVideo
     private static void Claim(int rewardId, OnNetResultDelegate result, int triesLeft = RequestPolicy.Tries) =>
         Global.RequestAdsReward(rewardId, (status, args) =>
         {
-            // A lost connection's popup has been closed already, unless the failures have come too often for it.
+            // A lost connection's popup has been closed already, unless the failures have come too often for it, or the
+            // player has waited as long as one tap may: then the player is told before it is sent again.
             if (status == eStatusCode.Success || RequestPolicy.IsRefusal(status))
                 result(status, args);
-            else if (status == eStatusCode.LostConnect && triesLeft > 1)
+            else if (status == eStatusCode.LostConnect && triesLeft > 1 && !RequestPolicy.OffersWayOut)
                 Claim(rewardId, result, triesLeft - 1);
             else if (!RequestPolicy.NeedsTelling(status))
                 GiveUp(status, args, result);

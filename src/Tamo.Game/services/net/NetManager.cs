@@ -44,6 +44,9 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
             Log(reachability);
         }
 
+        foreach (var waiting in _reqQueue)
+            waiting.Bound?.Tell();
+
         if (IsConnected && !_isNetAction && _reqQueue.TryDequeue(out var next))
         {
             Log($"Dequeue Count : {_reqQueue.Count} : {next.What}");
@@ -63,13 +66,24 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
         Take(Turn.Of(request));
     }
 
-    // What comes while another exchange is out waits for its turn.
+    // What comes while another exchange is out waits for its turn. A tap that the player waits on is waited on from
+    // the moment it is made: its bound runs, and the curtain is up, while it waits in the queue.
     private void Take(Turn turn)
     {
         if (IsIdle)
         {
             Start(turn);
             return;
+        }
+
+        if (turn.ShowLoading)
+        {
+            turn.Bound = new TapWait();
+            if (!_showLoading && !Global.WidgetMgr.IsLoadingWidgetShown)
+            {
+                Global.WidgetMgr.ShowWaitNetwork();
+                turn.Bound.SaysWhy = turn.RaisedWait = true;
+            }
         }
 
         _reqQueue.Enqueue(turn);
@@ -93,11 +107,15 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
     private Routine Exchange(Turn turn)
     {
         // The curtain of a page change doubles as the wait indicator; only the exchange that raised it may lower it.
-        var raisesWait = _showLoading && !Global.WidgetMgr.IsLoadingWidgetShown;
+        var raisesWait = turn.RaisedWait || (_showLoading && !Global.WidgetMgr.IsLoadingWidgetShown);
         if (raisesWait)
             Global.WidgetMgr.ShowWaitNetwork();
 
-        var outcome = new Outcome { Bound = new TapWait(saysWhy: raisesWait) };
+        // Time spent in the queue counts against the tap only where what went before it waited in vain; behind a
+        // server that answers, the tap's turn comes soon enough, and its exchange has the whole time of one.
+        var bound = turn.Bound is { } queued && WaitRanOut ? queued : new TapWait();
+        bound.SaysWhy = raisesWait;
+        var outcome = new Outcome { Bound = bound };
         yield return Wait.For(turn.Request is { } request ? Settle(request, outcome) : SettleDoubt(outcome));
 
         if (raisesWait)
@@ -230,7 +248,7 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
         /// <summary>For a check of the request in doubt: the record showed that request carried out.</summary>
         public bool DoubtCarriedOut { get; set; }
 
-        public TapWait Bound { get; init; } = new(saysWhy: false);
+        public TapWait Bound { get; init; } = new();
 
         /// <summary>The address and record of the request, which tell a repeat from another request.</summary>
         public string Identity { get; set; } = "";

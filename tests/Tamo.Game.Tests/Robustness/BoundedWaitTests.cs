@@ -45,10 +45,14 @@ public sealed class BoundedWaitTests
         Assert.True(OffersAChoice(game));
     }
 
+    // The device may go offline as the refill waits, when what is queued waits for the network to come back.
     [Theory]
-    [InlineData(ServerKind.Ours)]
-    [InlineData(ServerKind.Plain)]
-    public void A_refill_that_waits_its_turn_behind_an_unanswered_hammer_charge_is_covered_and_told_within_the_bound(ServerKind server)
+    [InlineData(ServerKind.Ours, false)]
+    [InlineData(ServerKind.Plain, false)]
+    [InlineData(ServerKind.Ours, true)]
+    [InlineData(ServerKind.Plain, true)]
+    public void A_refill_that_waits_its_turn_behind_an_unanswered_hammer_charge_is_covered_and_told_within_the_bound(
+        ServerKind server, bool goesOffline)
     {
         using var game = Visit.Lobby(options: new HeadlessOptions { Server = server });
         game.OpenLivesWithTwoLeft();
@@ -58,11 +62,18 @@ public sealed class BoundedWaitTests
 
         game.Click("Refill");
         game.Step();
+        if (goesOffline)
+            game.Network.Reachability = Reachability.NotReachable;
         Assert.True(Global.WidgetMgr.IsLoadingWidgetShown, "The tap shows nothing while it waits its turn.");
         var (told, said) = SecondsUntilAnyDialog(game);
         Assert.InRange(told, 0, NetManager.TapSeconds + Slack);
         Assert.Equal(ServerWords, said.FirstOrDefault());
         Assert.Equal(0, game.Network.CountOf("users/use-jewel"));
+
+        // Told, the player is left on the lives popup, free to close it.
+        game.AnswerEveryDialog();
+        Assert.False(Global.WidgetMgr.IsLoadingWidgetShown, "The curtain stays up over a tap that has been told of.");
+        Assert.NotNull(game.Shown<LifePopupWidget>());
     }
 
     [Theory]

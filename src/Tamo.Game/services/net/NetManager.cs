@@ -52,6 +52,13 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
             Log($"Dequeue Count : {_reqQueue.Count} : {next.What}");
             Start(next);
         }
+        else if (!IsConnected && !_isNetAction && _reqQueue.TryPeek(out var stuck) && stuck.Bound is { IsOver: true })
+        {
+            // What is queued waits for the network to come back, but not a tap that the player has waited on as long as
+            // one may: it ends unsent, and its screen offers the way out.
+            Log($"Dequeue offline : {_reqQueue.Dequeue().What}");
+            Start(stuck);
+        }
     }
 
     /// <summary>Calls <paramref name="response"/> once, on a later frame; with <c>LostConnect</c> when no answer came.</summary>
@@ -113,7 +120,7 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
 
         // Time spent in the queue counts against the tap only where what went before it waited in vain; behind a
         // server that answers, the tap's turn comes soon enough, and its exchange has the whole time of one.
-        var bound = turn.Bound is { } queued && WaitRanOut ? queued : new TapWait();
+        var bound = turn.Bound is { } queued && (WaitRanOut || !IsConnected) ? queued : new TapWait();
         bound.SaysWhy = raisesWait;
         var outcome = new Outcome { Bound = bound };
         yield return Wait.For(turn.Request is { } request ? Settle(request, outcome) : SettleDoubt(outcome));

@@ -14,6 +14,9 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
     private readonly RequestKeys _keys = new();
     private bool _isNetAction;
     private bool _showLoading;
+
+    // The last exchange gave up on an answer for want of time, so what waited behind it waited in vain.
+    private bool _lastRanOut;
     private OnResponseDelegate? _curResponse;
     private OnNetResultDelegate? _curResult;
     private Reachability _connectState;
@@ -120,7 +123,7 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
 
         // Time spent in the queue counts against the tap only where what went before it waited in vain; behind a
         // server that answers, the tap's turn comes soon enough, and its exchange has the whole time of one.
-        var bound = turn.Bound is { } queued && (WaitRanOut || !IsConnected) ? queued : new TapWait();
+        var bound = turn.Bound is { } queued && (_lastRanOut || !IsConnected) ? queued : new TapWait();
         bound.SaysWhy = raisesWait;
         var outcome = new Outcome { Bound = bound };
         yield return Wait.For(turn.Request is { } request ? Settle(request, outcome) : SettleDoubt(outcome));
@@ -128,6 +131,7 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
         if (raisesWait)
             Global.WidgetMgr.HideWaitNetwork();
 
+        _lastRanOut = bound.RanOut;
         if (turn.Request is { } answered)
             Deliver(answered, outcome);
         else

@@ -154,6 +154,20 @@ public sealed class BoundedWaitTests
             game.RunFor(1);
             return game;
         }, game => game.Click("Buy"), [ServerWords, PurchaseWords]),
+        ["a booster buy"] = (options => Visit.Lobby(12, options), game =>
+        {
+            Global.UserMgr.Items.Clear();
+            game.Click("Play");
+            game.Click("Booster101");
+            game.Click("Buy");
+        }, [ServerWords, CheckWords]),
+
+        // The finale plays before the clear is sent, and it is no wait for the server.
+        ["a clear"] = (options => Visit.Level(Visit.OneSwap with { Moves = 5 }, options: options), game =>
+        {
+            game.MakeTheSwap();
+            game.RunUntil(() => game.Network.CountOf("game/end") > 0, withinSeconds: 120);
+        }, [ServerWords, CheckWords]),
         ["a level start"] = (options => Visit.Lobby(options: options), game =>
         {
             game.Click("Play");

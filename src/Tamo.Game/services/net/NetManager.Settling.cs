@@ -95,6 +95,15 @@ public sealed partial class NetManager
             Conclude(doubt.Row, wasCarriedOut ? Verdict.Done : Verdict.NotCarriedOut, then: null);
         }
 
+        if (wait.IsNearlyOver)
+        {
+            // It waited its turn until its tap's time was all but gone, and goes no further than the earlier doubt.
+            wait.RanOut = true;
+            (outcome.Reply, outcome.Verdict) = (new HttpReply(HttpState.TimedOut, Error: "No time was left to send it."), Verdict.NotCarriedOut);
+            outcome.Row = row with { Keeps = null };
+            yield break;
+        }
+
         var before = RecordSnapshot.Of(Global.UserMgr);
         var isRepeat = request.IsResend && identity == _lastFailure;
         if (row.Keeps is { } keeping)

@@ -14,6 +14,10 @@ public sealed partial class NetManager
     /// <summary>How long a wait goes before the curtain says what it is waiting for.</summary>
     public const float MomentSeconds = 2;
 
+    // A request that waited in the queue until less than this was left of its tap is not sent: an answer that can't come
+    // in time would only leave it in doubt.
+    private const float LeastSendSeconds = AnswerSeconds / 2;
+
     private const string WaitingForServerKey = "string_wait_server";
     private const string CheckingKey = "string_wait_check";
     private const string CheckingPurchaseKey = "string_wait_check_purchase";
@@ -36,6 +40,12 @@ public sealed partial class NetManager
     /// doubt was carried out.</param>
     private sealed record Turn(ReqQueued? Request, Action<eStatusCode, bool>? Checked)
     {
+        /// <summary>The bound of a tap that had to wait its turn, running from the tap; null for one sent at once.</summary>
+        public TapWait? Bound { get; set; }
+
+        /// <summary>The curtain was raised for this turn as it was queued, so its exchange lowers it.</summary>
+        public bool RaisedWait { get; set; }
+
         public static Turn Of(ReqQueued request) => new(request, null);
 
         public static Turn Check(Action<eStatusCode, bool> settled) => new(null, settled);
@@ -46,8 +56,7 @@ public sealed partial class NetManager
     }
 
     /// <summary>The bound of one tap's wait, and what the curtain says meanwhile.</summary>
-    /// <param name="saysWhy">The curtain is this wait's own, so it may say what the wait is for.</param>
-    private sealed class TapWait(bool saysWhy)
+    private sealed class TapWait
     {
         private readonly float _start = Time.UnscaledElapsed;
         private string? _said;
@@ -64,6 +73,12 @@ public sealed partial class NetManager
 
         public bool IsOver => Time.UnscaledElapsed >= Limit;
 
+        /// <summary>Too little of the tap is left for an exchange to be worth starting.</summary>
+        public bool IsNearlyOver => Until - Time.UnscaledElapsed < LeastSendSeconds;
+
+        /// <summary>The curtain is this wait's own, so it may say what the wait is for.</summary>
+        public bool SaysWhy { get; set; }
+
         /// <summary>An exchange was given up for want of an answer in time.</summary>
         public bool RanOut { get; set; }
 
@@ -72,7 +87,7 @@ public sealed partial class NetManager
 
         public void Tell()
         {
-            if (!saysWhy || _said == Why || Time.UnscaledElapsed - _start < MomentSeconds)
+            if (!SaysWhy || _said == Why || Time.UnscaledElapsed - _start < MomentSeconds)
                 return;
             _said = Why;
             Global.WidgetMgr.FindWidget<LoadingPopupWidget>(Constants.LOADING_POPUP_WIDGET_NAME)?.SayWaitingFor(Why);

@@ -14,6 +14,9 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
     private readonly RequestKeys _keys = new();
     private bool _isNetAction;
     private bool _showLoading;
+
+    // The last exchange gave up on an answer for want of time, so what waited behind it waited in vain.
+    private bool _lastRanOut;
     private OnResponseDelegate? _curResponse;
     private OnNetResultDelegate? _curResult;
     private Reachability _connectState;
@@ -44,10 +47,20 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
             Log(reachability);
         }
 
+        foreach (var waiting in _reqQueue)
+            waiting.Bound?.Tell();
+
         if (IsConnected && !_isNetAction && _reqQueue.TryDequeue(out var next))
         {
             Log($"Dequeue Count : {_reqQueue.Count} : {next.What}");
             Start(next);
+        }
+        else if (!IsConnected && !_isNetAction && _reqQueue.TryPeek(out var stuck) && stuck.Bound is { IsOver: true })
+        {
+            // What is queued waits for the network to come back, but not a tap that the player has waited on as long as
+            // one may: it ends unsent, and its screen offers the way out.
+            Log($"Dequeue offline : {_reqQueue.Dequeue().What}");
+            Start(stuck);
         }
     }
 
@@ -64,13 +77,24 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
         Take(Turn.Of(request));
     }
 
-    // What comes while another exchange is out waits for its turn.
+    // What comes while another exchange is out waits for its turn. A tap that the player waits on is waited on from
+    // the moment it is made: its bound runs, and the curtain is up, while it waits in the queue.
     private void Take(Turn turn)
     {
         if (IsIdle)
         {
             Start(turn);
             return;
+        }
+
+        if (turn.ShowLoading)
+        {
+            turn.Bound = new TapWait();
+            if (!_showLoading && !Global.WidgetMgr.IsLoadingWidgetShown)
+            {
+                Global.WidgetMgr.ShowWaitNetwork();
+                turn.Bound.SaysWhy = turn.RaisedWait = true;
+            }
         }
 
         _reqQueue.Enqueue(turn);
@@ -94,16 +118,21 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
     private Routine Exchange(Turn turn)
     {
         // The curtain of a page change doubles as the wait indicator; only the exchange that raised it may lower it.
-        var raisesWait = _showLoading && !Global.WidgetMgr.IsLoadingWidgetShown;
+        var raisesWait = turn.RaisedWait || (_showLoading && !Global.WidgetMgr.IsLoadingWidgetShown);
         if (raisesWait)
             Global.WidgetMgr.ShowWaitNetwork();
 
-        var outcome = new Outcome { Bound = new TapWait(saysWhy: raisesWait) };
+        // Time spent in the queue counts against the tap only where what went before it waited in vain; behind a
+        // server that answers, the tap's turn comes soon enough, and its exchange has the whole time of one.
+        var bound = turn.Bound is { } queued && (_lastRanOut || !IsConnected) ? queued : new TapWait();
+        bound.SaysWhy = raisesWait;
+        var outcome = new Outcome { Bound = bound };
         yield return Wait.For(turn.Request is { } request ? Settle(request, outcome) : SettleDoubt(outcome));
 
         if (raisesWait)
             Global.WidgetMgr.HideWaitNetwork();
 
+        _lastRanOut = bound.RanOut;
         if (turn.Request is { } answered)
             Deliver(answered, outcome);
         else
@@ -231,7 +260,7 @@ public sealed partial class NetManager : GlobalManagerBase<NetManagerSetting>
         /// <summary>For a check of the request in doubt: the record showed that request carried out.</summary>
         public bool DoubtCarriedOut { get; set; }
 
-        public TapWait Bound { get; init; } = new(saysWhy: false);
+        public TapWait Bound { get; init; } = new();
 
         /// <summary>The address and record of the request, which tell a repeat from another request.</summary>
         public string Identity { get; set; } = "";

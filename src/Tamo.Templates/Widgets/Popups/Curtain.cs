@@ -39,13 +39,14 @@ internal static class Curtain
         }
     }
 
-    // What a long wait is waiting for, below the spinner; the game gives it its text.
+    // What a long wait is waiting for, below the spinner, on a plate of its own so that it reads over any screen; the
+    // game gives it its text, of up to two lines.
     private static void AddWords(SceneObject view)
     {
-        var look = Lettering.Light(34);
-        var words = view.Text(null, look with { Style = look.Style with { Wraps = true } }, 0, -180, PopupFrame.InnerWidth, 120).Object;
-        words.Name = "Words";
-        words.IsActive = false;
+        const float Width = PopupFrame.Width - 30, Height = 136;
+        var plate = view.Plate("Ui/pill", 0, -190, Width, Height).Named("Words").Hidden();
+        var look = Lettering.Light(32);
+        plate.Text(null, look with { Style = look.Style with { Wraps = true } }, 0, 0, Width - 70, Height - 30);
     }
 
     private static void AddSpinner(SceneObject view)

@@ -12,7 +12,8 @@ public sealed class LoadingPopupWidget : WidgetBase
     private SceneObject? _titleToLobby;
     private SceneObject? _toIngame;
     private SceneObject? _common;
-    private LocalizationText? _words;
+    private SceneObject? _words;
+    private LocalizationText? _wordsText;
     private List<SceneObject> _ingameObj = [];
 
     /// <summary>Chooses the view of a page change, by the page that is left.</summary>
@@ -48,7 +49,7 @@ public sealed class LoadingPopupWidget : WidgetBase
     {
         foreach (var view in new[] { _splashToTitle, _titleToLobby, _toIngame, _common })
             view?.IsActive = false;
-        _words?.Object.IsActive = false;
+        _words?.IsActive = false;
     }
 
     public void ShowCommonLoading() => _common?.IsActive = true;
@@ -56,14 +57,14 @@ public sealed class LoadingPopupWidget : WidgetBase
     /// <summary>Says, over the common view, what the wait is for; the key is a text of the language table.</summary>
     public void SayWaitingFor(string key)
     {
-        if (_words is null || _common is not { IsActive: true })
+        if (_words is null || _wordsText is null || _common is not { IsActive: true })
             return;
-        _words.SetTextKey(key);
-        _words.Object.IsActive = true;
+        _wordsText.SetTextKey(key);
+        _words.IsActive = true;
     }
 
     /// <summary>The language key of what the curtain says the wait is for; null while it says nothing.</summary>
-    public string? SaysWaitingFor => _words is { Object.IsActiveInHierarchy: true } words ? words.TextKey : null;
+    public string? SaysWaitingFor => _words is { IsActiveInHierarchy: true } ? _wordsText?.TextKey : null;
 
     public void ChangeRandomIngameView()
     {
@@ -92,7 +93,8 @@ public sealed class LoadingPopupWidget : WidgetBase
         _toIngame = canvas.FindGameObject("TipObject");
         _ingameObj = [.. TipNames.Select(name => _toIngame.FindGameObject(name)).OfType<SceneObject>()];
         _common = canvas.FindGameObject("Common");
-        _words = _common.FindGameObject("Words")?.Get<LocalizationText>();
+        _words = _common.FindGameObject("Words");
+        _wordsText = _words?.GetInChildren<LocalizationText>(includeInactive: true);
         HideAll();
     }
 

@@ -30,20 +30,14 @@ public static class Navigation
 
         Global.ReportUnreportedClear((statusCode, _) =>
         {
-            if (statusCode == eStatusCode.Success)
+            if (statusCode != eStatusCode.Success)
             {
-                Global.WidgetMgr.FindWidget<LobbyWidget>(Constants.LOBBY_WIDGET_NAME)?.ShowLevel();
-                OpenNextLevel();
+                FailurePolicy.BeforeNextLevel(statusCode, OpenNextLevel);
+                return;
             }
-            else if (FailurePolicy.IsClearRefusedForGood(statusCode))
-            {
-                // Nothing stands before the level any more.
-                FailurePolicy.Tell(statusCode, OpenNextLevel);
-            }
-            else
-            {
-                FailurePolicy.Tell(statusCode);
-            }
+
+            Global.WidgetMgr.FindWidget<LobbyWidget>(Constants.LOBBY_WIDGET_NAME)?.ShowLevel();
+            OpenNextLevel();
         });
     }
 

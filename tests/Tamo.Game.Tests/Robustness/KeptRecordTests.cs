@@ -82,11 +82,11 @@ public sealed class KeptRecordTests : IDisposable
     {
         using var game = Visit.Lobby(options: Options(server));
         game.OpenLivesWithTwoLeft();
-        // Turned away unread every time, so its claim is given up with the life still owed.
+        // Turned away unread every time, so the player leaves its claim with the life still owed.
         game.Network.BreakAlways("ads/reward/2", Fault.Status(429));
         game.Click("Watch");
         game.WatchVideo();
-        game.AnswerEveryDialog();
+        game.TakeTheWayOut("Go on");
         Assert.Equal(2u, Player.Lives.LifeCount);
 
         // A second video, whose claim the server turns down while the first one's life is still owed.

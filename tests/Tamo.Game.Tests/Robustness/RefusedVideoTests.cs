@@ -3,7 +3,8 @@ namespace Tamo.Game.Tests;
 /// <summary>
 /// The server refuses the reward of a watched video, with a JSON body, a text body or none. The player is told in words,
 /// the offer stays, and nothing is granted; a refused life is not owed, so no later start gives it. Each video is a
-/// claim of its own, and a claim of a life whose answer was lost is not sent again.
+/// claim of its own, and a claim of a life whose answer was lost is not sent again. A claim that keeps failing in other
+/// ways offers the player to go on without it.
 /// </summary>
 public sealed class RefusedVideoTests
 {
@@ -41,6 +42,32 @@ public sealed class RefusedVideoTests
         game.Await();
         Assert.Null(game.Dialog());
         assertUnrewarded(game);
+    }
+
+    public static TheoryData<string, ServerKind> OffersOnEachServer()
+    {
+        var cases = new TheoryData<string, ServerKind>();
+        foreach (var offer in Offers.Keys)
+            foreach (var server in Enum.GetValues<ServerKind>())
+                cases.Add(offer, server);
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(OffersOnEachServer))]
+    public void A_video_reward_that_keeps_failing_offers_to_go_on_without_it(string offer, ServerKind server)
+    {
+        var (arrive, path, _) = Offers[offer];
+        using var game = arrive(new HeadlessOptions { Server = server });
+        game.Network.Break(path, Fault.Status(429, "Too Many Requests"));
+        game.Network.Break(path, Fault.Status(503));
+        game.Network.Break(path, Fault.Status(429, """{"error":"Slow down."}"""));
+        game.WatchVideo();
+
+        Assert.Equal(2, game.TakeTheWayOut("Go on"));
+        game.Await();
+        Assert.Null(game.Dialog());
+        Assert.Equal(3, game.Network.CountOf(path));
     }
 
     [Theory]
@@ -97,11 +124,11 @@ public sealed class RefusedVideoTests
         using var game = Visit.Lobby(options: new HeadlessOptions { Server = server });
         game.OpenLivesWithTwoLeft();
 
-        // Turned away unread every time, so the claim is given up with its life owed; then a refill fills the lives.
+        // Turned away unread every time, so the player leaves the claim with its life owed; then a refill fills the lives.
         game.Network.BreakAlways("ads/reward/2", Fault.Status(429));
         game.Click("Watch");
         game.WatchVideo();
-        game.AnswerEveryDialog();
+        game.TakeTheWayOut("Go on");
         game.Network.Mend();
         game.Click("Refill");
         game.Await();

@@ -92,15 +92,14 @@ public sealed class ServerFaultTests
     }
 
     [Fact]
-    public void A_reward_claim_that_keeps_failing_is_given_up_after_a_few_tries_and_the_clear_goes_on()
+    public void A_reward_claim_that_keeps_failing_can_be_left_after_a_few_tries_and_the_clear_goes_on()
     {
         var scene = Scenes["ads/reward/6"];
         using var game = scene.Arrive(new HeadlessOptions());
         game.AnswerWith(500, "");
 
         scene.Ask(game);
-        for (var tries = 0; tries < 3; tries++)
-            Dismiss(game, WaitForDialog(game));
+        Assert.Equal(2, game.TakeTheWayOut("Go on"));
         game.RunUntilIdle();
         game.RunFor(1);
         Assert.Null(game.Shown<SystemPopupWidget>());

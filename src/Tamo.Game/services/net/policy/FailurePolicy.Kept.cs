@@ -8,7 +8,7 @@ public static partial class FailurePolicy
     /// Whether the server has turned the clear down for good, so that nothing is kept for it any more and sending it
     /// again would change nothing. A refusal of a resend may only mean that the first landed; the clear stays kept then.
     /// </summary>
-    public static bool IsClearRefusedForGood(eStatusCode status) =>
+    private static bool IsClearRefusedForGood(eStatusCode status) =>
         RequestPolicy.IsRefusal(status) && UnreportedClear.Find() is null;
 
     /// <summary>
@@ -22,6 +22,19 @@ public static partial class FailurePolicy
             Tell(status, WayOut.OnToLobby.Leave);
         else
             Retry(status, again, WayOut.OnToLobby);
+    }
+
+    /// <summary>
+    /// What follows a kept clear that failed to be reported before the next level opens: one refused for good no longer
+    /// stands before the level, which <paramref name="open"/> then opens once the player has read why; any other failure
+    /// is told, and the clear stays kept for the next try.
+    /// </summary>
+    public static void BeforeNextLevel(eStatusCode status, Action open)
+    {
+        if (IsClearRefusedForGood(status))
+            Tell(status, open);
+        else
+            Tell(status);
     }
 
     /// <summary>

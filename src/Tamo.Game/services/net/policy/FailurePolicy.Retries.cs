@@ -7,10 +7,11 @@ public static partial class FailurePolicy
 {
     /// <summary>
     /// Claims the reward of a watched video. A claim that didn't get through is sent again once the player has been
-    /// told, a few times; the server's refusal is told and ends it; a server that keeps failing reaches the screen, so
-    /// that the player is never held on the dialog. The screen hears the outcome once.
+    /// told; the server's refusal is told and ends it; once the claim keeps failing, the player may go on without it.
+    /// The screen hears the outcome once.
     /// </summary>
-    public static void ClaimVideo(int rewardId, OnNetResultDelegate result) => Claim(rewardId, result, RequestPolicy.Tries);
+    public static void ClaimVideo(int rewardId, OnNetResultDelegate result) =>
+        Global.RequestAdsReward(rewardId, (status, args) => AfterClaim(rewardId, status, args, result));
 
     /// <summary>
     /// Charges for a hammer that has struck. A charge that didn't get through is sent again a few times, unasked; the
@@ -26,42 +27,39 @@ public static partial class FailurePolicy
     public static void SpendJewels(int goodsId, Action<eStatusCode> result) =>
         Global.RequestUseJewel((uint)goodsId, (status, _) => AfterSpending(goodsId, status, result));
 
-    private static void Claim(int rewardId, OnNetResultDelegate result, int triesLeft) =>
-        Global.RequestAdsReward(rewardId, (status, args) =>
-        {
-            var again = () => Resend.Of(() => Claim(rewardId, result, triesLeft - 1));
-            switch (RequestPolicy.VerdictOf(status))
-            {
-                case Verdict.Done:
-                    result(status, args);
-                    return;
-                case Verdict.Refused:
-                    Tell(status);
-                    result(status, args);
-                    return;
-                case Verdict.InDoubt when rewardId == VideoRewardIds.Life:
-                    // The record can't show a video's life, so a second claim could only be sent blindly, and a server
-                    // that ignores the request key would count two rewards for one video. The life was watched for, and
-                    // only the device holds lives: it is given now, and the claim is not sent again.
-                    Tell(status);
-                    KeptRecord.GiveOwedLives(Global.UserMgr.User.id, "of a video whose claim went unanswered");
-                    result(eStatusCode.Success, []);
-                    return;
-            }
-
-            if (RequestPolicy.IsToldByItsPopup(status) && triesLeft > 1)
-                again();
-            else if (!RequestPolicy.NeedsTelling(status))
-                GiveUp(status, args, result);
-            else
-                Dialogs.Show(TellingOf(status), triesLeft > 1 ? again : () => GiveUp(status, args, result));
-        });
-
-    // What a claim given up was for stays owed on the device; a later video's claim is a new one, not another try of it.
-    private static void GiveUp(eStatusCode status, object[] args, OnNetResultDelegate result)
+    private static void AfterClaim(int rewardId, eStatusCode status, object[] args, OnNetResultDelegate result)
     {
-        Global.NetMgr.ForgetFailures();
-        result(status, args);
+        switch (RequestPolicy.VerdictOf(status))
+        {
+            case Verdict.Done:
+                result(status, args);
+                return;
+            case Verdict.Refused:
+                Tell(status);
+                result(status, args);
+                return;
+            case Verdict.InDoubt when rewardId == VideoRewardIds.Life:
+                // The record can't show a video's life, so a second claim could only be sent blindly, and a server that
+                // ignores the request key would count two rewards for one video. The life was watched for, and only the
+                // device holds lives: it is given now, and the claim is not sent again.
+                Tell(status);
+                KeptRecord.GiveOwedLives(Global.UserMgr.User.id, "of a video whose claim went unanswered");
+                result(eStatusCode.Success, []);
+                return;
+        }
+
+        void Again() => Resend.Of(() => ClaimVideo(rewardId, result));
+        // What a claim left behind was for stays owed on the device; a later video's claim is a new one, not another try.
+        void Leave() => result(status, args);
+        if (RequestPolicy.OffersWayOut)
+        {
+            var wayOut = rewardId == VideoRewardIds.Life ? WayOut.LifeKept(Leave) : WayOut.WithoutReward(Leave);
+            Dialogs.Show(WayOutOf(Constants.NETWORK_ERROR_TITLE_NAME, wayOut), Again);
+        }
+        else if (RequestPolicy.IsToldByItsPopup(status))
+            Again();
+        else
+            Dialogs.Show(TellingOf(status), Again);
     }
 
     private static void Charge(int itemId, Action charged, int triesLeft) =>

@@ -102,6 +102,21 @@ public sealed class WidgetTests : IDisposable
         Assert.False(Widgets.HasActivePopup);
     }
 
+    [Fact]
+    public void The_connection_lost_popup_answers_its_request_once_however_often_it_is_closed()
+    {
+        List<eStatusCode> answers = [];
+        Widgets.ShowConnectionLostPopup((status, _) => answers.Add(status));
+        var popup = _game.Shown<ConnectionLostPopupWidget>()!;
+
+        // A second press lands while the popup is still on its way out.
+        popup.Hide();
+        popup.Hide();
+        _game.RunFor(1);
+
+        Assert.Equal([eStatusCode.LostConnect], answers);
+    }
+
     [Theory]
     [InlineData("Tamo.SplashPage", "SplashToTitle")]
     [InlineData("Tamo.TitlePage", "TitleLoading")]

@@ -11,8 +11,10 @@ public sealed class ConnectionLostPopupWidget : WidgetBase
 
     public override void Hide(float deactiveTime = 0)
     {
-        // The callback comes last: if it retries while still offline, it shows this popup again.
+        // The callback comes last: if it retries while still offline, it shows this popup again. It is taken first, so
+        // that a second press while the popup is on its way out can't answer the request twice.
         var callback = _resultCallback;
+        _resultCallback = null;
         base.Hide(deactiveTime);
         callback?.Invoke(eStatusCode.LostConnect, []);
     }

@@ -32,6 +32,15 @@ public sealed class FailureTellingTests
         return cases;
     }
 
+    public static TheoryData<string, ServerKind> ServerErrors()
+    {
+        var cases = new TheoryData<string, ServerKind>();
+        foreach (var body in Bodies)
+            foreach (var server in Enum.GetValues<ServerKind>())
+                cases.Add(body, server);
+        return cases;
+    }
+
     [Theory]
     [MemberData(nameof(LostAnswers))]
     public void A_lost_answer_whose_record_reads_fail_with_500_is_told_as_being_checked_not_as_no_connection(
@@ -54,6 +63,21 @@ public sealed class FailureTellingTests
         Assert.IsType<SystemPopupWidget>(dialog);
         Assert.Contains("It is being checked", dialog.Words());
         Assert.DoesNotContain("check your connection", dialog.Words());
+    }
+
+    [Theory]
+    [MemberData(nameof(ServerErrors))]
+    public void A_title_whose_logins_keep_failing_with_a_server_error_is_not_told_that_the_server_can_t_be_reached(
+        string body, ServerKind server)
+    {
+        using var game = new HeadlessGame(new HeadlessOptions { Server = server });
+        game.Network.BreakAlways("users/login", Fault.Status(500, body));
+        for (var failure = 1; failure < RequestPolicy.Tries; failure++)
+            game.AnswerDialog();
+
+        var wayOut = game.WaitForDialog();
+        Assert.True(wayOut.OffersWayOut("Quit game"));
+        Assert.DoesNotContain("reach", wayOut.Words());
     }
 
     [Theory]

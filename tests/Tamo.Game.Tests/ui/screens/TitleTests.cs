@@ -27,7 +27,7 @@ public sealed class TitleTests
         }
 
         Assert.Equal(
-            ["Please reconnect", "The game can't reach its server.\nTry again, or come back later.", "Try again", "Quit game"],
+            ["Please reconnect", "The game can't sign in to its server now.\nTry again, or come back later.", "Try again", "Quit game"],
             game.WaitFor<SystemPopupWidget>().Texts());
         game.Network.Reachability = Reachability.ViaLocalAreaNetwork;
         game.Step();

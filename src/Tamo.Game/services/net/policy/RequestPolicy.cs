@@ -13,8 +13,8 @@ public static class RequestPolicy
     public const int Tries = 3;
 
     /// <summary>
-    /// The same request has failed too often, whatever the failures were, or the server has refused a second try of it
-    /// again, which another try would not change, or the player has already waited as long as one tap may.
+    /// The same request has failed too often, whatever the failures were, or its second failure or a later one is a
+    /// refusal, which another try would not change, or the player has already waited as long as one tap may.
     /// </summary>
     public static bool OffersWayOut => Global.NetMgr is { } net
         && (net.FailuresInARow >= Tries || (IsRefusal(net.LastStatus) && net.FailuresInARow > 1) || net.WaitRanOut);

@@ -113,6 +113,8 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
 
         while (_events.TryTake(out var next))
             Handle(next, world);
+        while (_work.TryTakeFault(out var fault))
+            Log.Exception(fault);
 
         if (_isMinimized)
         {

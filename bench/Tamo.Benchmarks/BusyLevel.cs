@@ -24,7 +24,8 @@ internal sealed class BusyLevel
 
     private enum Phase { Booting, Opening, Thinking, Playing }
 
-    public static Dictionary<string, double> Run()
+    /// <param name="picturesFile">Where the window keeps its pictures between starts, as the data folder holds them.</param>
+    public static Dictionary<string, double> Run(string? picturesFile)
     {
         // As the shipped window does before anything else, so that the native heap is measured as a player has it.
         NativeHeap.KeepSmall();
@@ -49,7 +50,7 @@ internal sealed class BusyLevel
                 },
             };
             DesktopWindow.Show("Tamo busy", host.AssetsDir, () => TamoGame.Start(standIns.Complete(host), standIns.Install),
-                frameShown: run.Add);
+                frameShown: run.Add, picturesFile: picturesFile);
             return new()
             {
                 ["frame_ms"] = Median(run._levelFrames),

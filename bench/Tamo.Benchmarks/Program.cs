@@ -2,9 +2,9 @@ using Tamo.Benchmarks;
 
 // Prints how fast and how lean the game is, beside its targets. Figures that need a window, or a fresh process, are
 // measured in child processes of this one; those of the window only when there is a display.
-if (args is [WindowFigures.ChildFlag, var what])
+if (args is [WindowFigures.ChildFlag, var what, .. var rest])
 {
-    WindowFigures.RunAsChild(what, Console.Out);
+    WindowFigures.RunAsChild(what, rest.FirstOrDefault(), Console.Out);
     return 0;
 }
 

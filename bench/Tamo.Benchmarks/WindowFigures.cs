@@ -32,6 +32,11 @@ internal static class WindowFigures
             yield break;
         }
 
+        // A player's first start makes the sprites' pictures and keeps them in the data folder; the starts after it
+        // read them. The first is measured once, and the pairs are later starts.
+        var kept = Directory.CreateTempSubdirectory("tamo-pictures-");
+        var picturesFile = Path.Combine(kept.FullName, "pictures");
+        var firstStart = RunChild(Busy, picturesFile);
         List<(Dictionary<string, double> Floor, Dictionary<string, double> Game)> pairs = [];
         for (var pair = 0; pair < Pairs; pair++)
         {
@@ -39,40 +44,49 @@ internal static class WindowFigures
             if (pair % 2 == 0)
             {
                 var floor = RunFloor();
-                pairs.Add((floor, RunChild(Busy)));
+                pairs.Add((floor, RunChild(Busy, picturesFile)));
             }
             else
             {
-                var game = RunChild(Busy);
+                var game = RunChild(Busy, picturesFile);
                 pairs.Add((RunFloor(), game));
             }
         }
 
+        kept.Delete(recursive: true);
         var games = pairs.ConvertAll(pair => pair.Game);
+        var everyGame = games.Prepend(firstStart).ToList();
         yield return Figure.AtMost(
             $"Busy level's frame ({Each(games, "frame_ms", "0.00")} ms) against a frame of the same window at rest, "
             + $"while the player thinks ({Each(games, "rest_frame_ms", "0.00")} ms), median of {Pairs}",
             1.25, Median(games.Select(game => game["frame_ms"] / game["rest_frame_ms"])), "x");
         yield return Figure.AtMost(
-            $"Allocation in a frame while the player thinks, in the window ({Each(games, "thinking_bytes", "0.##")} B), most",
-            0, games.Max(game => game["thinking_bytes"]), "B");
+            $"Allocation in a frame while the player thinks, in the window ({Each(everyGame, "thinking_bytes", "0.##")} B), most",
+            0, everyGame.Max(game => game["thinking_bytes"]), "B");
         yield return Figure.AtMost(
-            $"Frames over 33 ms during a level (of {Each(games, "level_frames", "0")}, longest {Each(games, "longest_ms", "0.0")} ms), all runs",
-            0, games.Sum(game => game["slow_frames"]), "frames");
+            $"Frames over 33 ms during a level, first start and later ones (of {Each(everyGame, "level_frames", "0")}, "
+            + $"longest {Each(everyGame, "longest_ms", "0.0")} ms), all runs",
+            0, everyGame.Sum(game => game["slow_frames"]), "frames");
 
         var floors = pairs.ConvertAll(pair => pair.Floor);
         yield return Figure.AtMost(
-            $"The splash, the game's first whole picture ({Each(games, "first_frame_s", "0.00")} s), median",
+            $"The splash, the game's first whole picture, at a later start ({Each(games, "first_frame_s", "0.00")} s), median",
             1, Median(games.Select(game => game["first_frame_s"])), "s");
         yield return Figure.AtMost(
             $"The splash against the bare window's first picture ({Each(floors, "first_frame_s", "0.00")} s), median of pairs",
             1.5, Median(pairs.Select(pair => pair.Game["first_frame_s"] / pair.Floor["first_frame_s"])), "x");
         yield return Figure.AtMost(
-            $"Peak memory of the game's process ({Each(games, "peak_mb", "0")} MB), median",
+            $"Peak memory of the game's process, at a later start ({Each(games, "peak_mb", "0")} MB), median",
             300, Median(games.Select(game => game["peak_mb"])), "MB");
         yield return Figure.AtMost(
             $"Peak memory of the game's process against the bare window's ({Each(floors, "peak_mb", "0")} MB), median of pairs",
             1.6, Median(pairs.Select(pair => pair.Game["peak_mb"] / pair.Floor["peak_mb"])), "x");
+        var (floorLaunch, floorPeak) = (Median(floors.Select(floor => floor["first_frame_s"])), Median(floors.Select(floor => floor["peak_mb"])));
+        yield return Figure.Noted(
+            Invariant($"A first start, whose pictures are made rather than read: the splash at {firstStart["first_frame_s"]:0.00} s, ")
+            + Invariant($"{firstStart["first_frame_s"] / floorLaunch:0.00} x the bare window's median; peak {firstStart["peak_mb"]:0} MB, ")
+            + Invariant($"{firstStart["peak_mb"] / floorPeak:0.00} x; the busy frame {firstStart["frame_ms"] / firstStart["rest_frame_ms"]:0.00} x the one at rest"),
+            firstStart["first_frame_s"], "s");
         yield return Figure.Noted(
             $"Peak memory of the local server's own process ({Each(games, "server_peak_mb", "0")} MB), not counted above; "
             + $"it answered at {Each(games, "server_ready_s", "0.00")} s, which the splash doesn't wait for",
@@ -86,9 +100,9 @@ internal static class WindowFigures
     }
 
     /// <summary>Runs in the child process.</summary>
-    public static void RunAsChild(string what, TextWriter report)
+    public static void RunAsChild(string what, string? picturesFile, TextWriter report)
     {
-        var values = what == Sprites ? SpriteScene.Run() : BusyLevel.Run();
+        var values = what == Sprites ? SpriteScene.Run() : BusyLevel.Run(picturesFile);
         foreach (var (name, value) in values)
             report.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value}"));
     }
@@ -115,5 +129,6 @@ internal static class WindowFigures
     private static Dictionary<string, double> RunFloor() =>
         Child.Run(Path.Combine(AppContext.BaseDirectory, FloorProgram), [], "bare window");
 
-    private static Dictionary<string, double> RunChild(string what) => Child.Run(Environment.ProcessPath!, [ChildFlag, what], what);
+    private static Dictionary<string, double> RunChild(string what, string? picturesFile = null) =>
+        Child.Run(Environment.ProcessPath!, picturesFile is null ? [ChildFlag, what] : [ChildFlag, what, picturesFile], what);
 }

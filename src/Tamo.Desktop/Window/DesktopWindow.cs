@@ -25,6 +25,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     private readonly FramePacer _pacer = new();
     private readonly DrawList _drawing = new();
     private readonly Renderer _renderer;
+    private readonly PictureFile? _pictures;
     private World? _world;
     private AudioDevice? _audio;
     private Bitmap? _newIcon;
@@ -34,8 +35,10 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     private volatile bool _isClosing;
 
     private DesktopWindow(
-        string title, string assetsDir, Func<World> startWorld, Func<bool>? mustClose, Action<TimeSpan>? frameShown)
+        string title, string assetsDir, Func<World> startWorld, Func<bool>? mustClose, Action<TimeSpan>? frameShown,
+        string? picturesFile)
     {
+        _pictures = picturesFile is null ? null : PictureFile.Open(picturesFile);
         (_assetsDir, _startWorld, _mustClose, _frameShown) = (assetsDir, startWorld, mustClose, frameShown);
         var room = (int?)(Sdl.UsableDisplayHeight() * FirstHeightShare);
         var height = Math.Clamp(room ?? Screen.Height, SmallestHeight, Screen.Height);
@@ -50,7 +53,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
 
         (IsFixedTimeStep, InactiveSleepTime, IsMouseVisible) = (false, TimeSpan.Zero, true);
         (Window.Title, Window.AllowUserResizing) = (title, true);
-        _renderer = new Renderer(graphics, _work, assetsDir, box);
+        _renderer = new Renderer(graphics, _work, assetsDir, box, _pictures);
         _work.Add(urgent: false, MakeIcon);
     }
 
@@ -59,14 +62,16 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
 
     /// <summary>Shows a world until it quits, the window is closed or the process is told to end; then disposes of it.</summary>
     /// <param name="frameShown">Told, on the loop's thread, how long each frame took from its update to its picture.</param>
+    /// <param name="picturesFile">Where the sprites' pixels are kept between starts; none makes them at every start.</param>
     /// <exception cref="StartupException">There is no display, or no graphics driver that will do.</exception>
     public static void Show(
-        string title, string assetsDir, Func<World> startWorld, Func<bool>? mustClose = null, Action<TimeSpan>? frameShown = null)
+        string title, string assetsDir, Func<World> startWorld, Func<bool>? mustClose = null, Action<TimeSpan>? frameShown = null,
+        string? picturesFile = null)
     {
         Sdl.Configure(windowClass: title);
         try
         {
-            using var window = new DesktopWindow(title, assetsDir, startWorld, mustClose, frameShown);
+            using var window = new DesktopWindow(title, assetsDir, startWorld, mustClose, frameShown, picturesFile);
             if (!Sdl.HasDisplay)
                 throw new StartupException($"{title} needs a display to open its window on, and found none.");
 
@@ -135,7 +140,11 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         base.EndDraw();
         _frameShown?.Invoke(Stopwatch.GetElapsedTime(_frameStart));
         if (!_hasShownAFrame)
+        {
+            _renderer.FirstPictureShown();
             _audio = AudioDevice.Open(_work, _assetsDir);
+        }
+
         _hasShownAFrame = true;
         if (Interlocked.Exchange(ref _newIcon, null) is { } icon)
             Sdl.SetIcon(Window.Handle, icon);
@@ -148,6 +157,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         {
             _world?.Dispose();
             _work.Dispose();
+            _pictures?.Dispose();
             _audio?.Dispose();
             _renderer.Dispose();
             _events.Dispose();

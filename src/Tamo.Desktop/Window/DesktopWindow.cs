@@ -12,6 +12,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     private const string IconFile = "Sprite/Scenes/icon.svg";
     private const int SmallestHeight = 320;
     private const int FrameRateWhileMinimized = 10;
+    private static readonly TimeSpan StartingTimeout = TimeSpan.FromSeconds(10);
 
     /// <summary>Of the display's height; the rest is for the title bar.</summary>
     private const float FirstHeightShare = 0.92f;
@@ -26,6 +27,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     private readonly DrawList _drawing = new();
     private readonly Renderer _renderer;
     private readonly PictureFile? _pictures;
+    private Task<World>? _starting;
     private World? _world;
     private AudioDevice? _audio;
     private Bitmap? _newIcon;
@@ -102,6 +104,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     protected override void BeginRun()
     {
         Sdl.SetWindowMinimumSize(Window.Handle, SmallestHeight * Screen.Width / Screen.Height, SmallestHeight);
+        RunFirstFrame();
         _renderer.WaitForPrepared();
         _renderer.Draw(_drawing, Box, 0);
         GraphicsDevice.Present();
@@ -155,6 +158,9 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     {
         if (disposing)
         {
+            // A world whose start was under way when the device failed is waited for, so that it too is disposed of.
+            if (_world is null && _starting is { } starting && starting.ContinueWith(_ => { }, TaskScheduler.Default).Wait(StartingTimeout))
+                _world = starting.IsCompletedSuccessfully ? starting.Result : null;
             _world?.Dispose();
             _work.Dispose();
             _pictures?.Dispose();
@@ -168,10 +174,14 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
 
     private void Close(PosixSignalContext signal) => signal.Cancel = _isClosing = true;
 
-    // Before the graphics device is made, which takes a while, so that the world's first picture is made meanwhile.
-    private void StartWorld()
+    // On a thread of its own while this one makes the graphics device, which takes a while. The world is only built
+    // there: every frame of it, the first too, runs on this thread.
+    private void StartWorld() => _starting = Task.Factory.StartNew(
+        _startWorld, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
+    private void RunFirstFrame()
     {
-        _world = _startWorld();
+        _world = _starting!.GetAwaiter().GetResult();
         _world.RunFrame(0, _drawing);
         _renderer.Prepare(_drawing);
     }

@@ -55,6 +55,9 @@ internal sealed class PictureFile : IDisposable
             + FormattableString.Invariant($"{(file.Exists ? file.Length : -1)}|{(file.Exists ? file.LastWriteTimeUtc.Ticks : 0)}");
     }
 
+    /// <summary>The level of detail of the picture kept under a key, without reading it; none when there is none.</summary>
+    public int? LevelOf(string key) => _slots.TryGetValue(key, out var slot) ? slot.Level : null;
+
     /// <summary>The picture kept under a key, whole; none when there is none, or it is damaged.</summary>
     public KeptPicture? Read(string key)
     {

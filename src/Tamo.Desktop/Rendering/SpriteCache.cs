@@ -15,6 +15,8 @@ internal sealed class SpriteCache(Atlas atlas, BackgroundWork work, string folde
     private const float EnlargedFrom = 1.25f, ReducedBelow = 0.6f;
     private const float KeepLargeSeconds = 5, KeepSmallSeconds = 120;
 
+    private const string KeptKey = "kept";
+
     private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(3);
 
     private readonly Dictionary<string, Entry> _entryByFile = [];
@@ -98,7 +100,7 @@ internal sealed class SpriteCache(Atlas atlas, BackgroundWork work, string folde
         var entry = EntryOf(sprite.File);
         var level = LevelFor(sprite.Size, magnification);
         if (entry is { Sharpest: null, IsBroken: false })
-            Store(Make(entry, level, _scale));
+            Store(Make(entry, IsKept(entry) ? null : level, _scale));
 
         var wanted = entry.Rasters[(int)level];
         if (wanted?.WindowScale != _scale && entry is { IsBroken: false, IsAwaited: false })
@@ -114,7 +116,7 @@ internal sealed class SpriteCache(Atlas atlas, BackgroundWork work, string folde
         var files = Directory.Exists(folder) ? Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories) : [];
         foreach (var entry in files.Order().Select(EntryOf))
         {
-            if (!entry.IsAwaited && entry.Sharpest?.WindowScale != _scale)
+            if (!entry.IsAwaited && entry.Sharpest?.WindowScale != _scale && !IsKept(entry))
                 Order(entry, null, urgent: false);
         }
     }
@@ -138,14 +140,23 @@ internal sealed class SpriteCache(Atlas atlas, BackgroundWork work, string folde
         : magnification >= EnlargedFrom && size.X * size.Y <= EnlargeableArea ? Level.Double
         : Level.Full;
 
+    /// <summary>
+    /// Whether the raster that is kept for a sprite was kept from an earlier start at this scale: it is then read when
+    /// first drawn, which takes far less than a frame, and not made ahead.
+    /// </summary>
+    private bool IsKept(Entry entry) => pictures?.LevelOf(PictureFile.KeyOf(entry.File, KeptKey, _scale)) is not null;
+
     /// <summary>Reads the picture from where it was kept, or makes it and keeps it there. Any thread may call it.</summary>
     private Finished Make(Entry entry, Level? asked, float scale)
     {
         if (pictures is null)
             return Rasterize(entry, asked, scale);
 
-        var key = PictureFile.KeyOf(entry.File, asked?.ToString() ?? "kept", scale);
-        if (pictures.Read(key) is { } kept)
+        // The level that is kept is known only once the drawing has been read; a level asked for may be that one.
+        var key = PictureFile.KeyOf(entry.File, asked?.ToString() ?? KeptKey, scale);
+        var keptKey = PictureFile.KeyOf(entry.File, KeptKey, scale);
+        var isKeptLevel = asked is { } level && pictures.LevelOf(keptKey) == (int)level;
+        if ((pictures.Read(key) ?? (isKeptLevel ? pictures.Read(keptKey) : null)) is { } kept)
             return new Finished(entry, (Level)kept.Level, scale) { Size = kept.Size, Bitmap = kept.Bitmap };
 
         var made = Rasterize(entry, asked, scale);

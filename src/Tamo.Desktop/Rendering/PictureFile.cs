@@ -34,15 +34,16 @@ internal sealed class PictureFile : IDisposable
     /// <summary>Null when the file can't be opened at all; then every picture is made as if it had never been kept.</summary>
     public static PictureFile? Open(string path)
     {
+        PictureFile? pictures = null;
         try
         {
-            var file = File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-            var pictures = new PictureFile(file);
+            pictures = new PictureFile(File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
             pictures.ReadIndex();
             return pictures;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            pictures?.Dispose();
             return null;
         }
     }
@@ -73,6 +74,7 @@ internal sealed class PictureFile : IDisposable
         }
         catch (IOException)
         {
+            // As good as damaged: it is made again.
         }
 
         _slots.TryRemove(key, out _);

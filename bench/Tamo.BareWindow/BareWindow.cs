@@ -12,6 +12,7 @@ internal sealed class BareWindow : Game
     private const int PictureWidth = 720, PictureHeight = 1280, SmallestHeight = 320;
     private const float FirstHeightShare = 0.92f;
     private const double OpenSeconds = 3;
+    private const string Sdl = "SDL2";
 
     private static readonly Color Background = new(0x14, 0x26, 0x25);
 
@@ -35,8 +36,6 @@ internal sealed class BareWindow : Game
         };
         (IsFixedTimeStep, TargetElapsedTime, Window.Title) = (true, TimeSpan.FromSeconds(1.0 / 30), "Tamo bare window");
     }
-
-    private const string Sdl = "SDL2";
 
     public string Report() => string.Create(CultureInfo.InvariantCulture,
         $"first_frame_s {_firstPictureSeconds}\npeak_mb {PeakMegabytes()}\n"

@@ -16,14 +16,16 @@ internal sealed class BusyLevel
     private const double SlowFrameMilliseconds = 33;
 
     private readonly List<double> _levelFrames = new(10_000);
+    private readonly List<double> _restFrames = new(ThinkingFrames);
     private Phase _phase;
     private int _frames, _moves, _slowFrames;
     private long _allocatedBefore;
-    private double _thinkingBytes, _firstFrameSeconds, _longest;
+    private double _thinkingBytes, _firstFrameSeconds, _longest, _serverReadySeconds;
 
     private enum Phase { Booting, Opening, Thinking, Playing }
 
-    public static Dictionary<string, double> Run()
+    /// <param name="picturesFile">Where the window keeps its pictures between starts, as the data folder holds them.</param>
+    public static Dictionary<string, double> Run(string? picturesFile)
     {
         // As the shipped window does before anything else, so that the native heap is measured as a player has it.
         NativeHeap.KeepSmall();
@@ -33,6 +35,8 @@ internal sealed class BusyLevel
             var run = new BusyLevel();
             var standIns = new StandInServices(dataDir, _ => { });
             using var server = ServerProcess.Start(Path.Combine(AppContext.BaseDirectory, "assets"), dataDir, null);
+            _ = server.Address.ContinueWith(
+                _ => run._serverReadySeconds = WindowFigures.SecondsSinceStart(), TaskScheduler.Default);
             var host = new Host
             {
                 Preferences = Preferences.Open(dataDir, _ => { }),
@@ -46,11 +50,11 @@ internal sealed class BusyLevel
                 },
             };
             DesktopWindow.Show("Tamo busy", host.AssetsDir, () => TamoGame.Start(standIns.Complete(host), standIns.Install),
-                frameShown: run.Add);
-            var median = run._levelFrames.Order().ElementAt(run._levelFrames.Count / 2);
+                frameShown: run.Add, picturesFile: picturesFile);
             return new()
             {
-                ["frame_ms"] = median,
+                ["frame_ms"] = Median(run._levelFrames),
+                ["rest_frame_ms"] = Median(run._restFrames),
                 ["thinking_bytes"] = run._thinkingBytes,
                 ["slow_frames"] = run._slowFrames,
                 ["level_frames"] = run._levelFrames.Count,
@@ -58,6 +62,7 @@ internal sealed class BusyLevel
                 ["first_frame_s"] = run._firstFrameSeconds,
                 ["peak_mb"] = WindowFigures.PeakMegabytes(),
                 ["server_peak_mb"] = WindowFigures.PeakMegabytes(server.ProcessId),
+                ["server_ready_s"] = run._serverReadySeconds,
                 ["managed_mb"] = GC.GetGCMemoryInfo().TotalCommittedBytes / (1024.0 * 1024),
             };
         }
@@ -102,6 +107,8 @@ internal sealed class BusyLevel
                 (_phase, _frames) = (Phase.Thinking, 0);
                 break;
             case Phase.Thinking:
+                if (_frames >= ThinkingWarmFrames)
+                    _restFrames.Add(frame.TotalMilliseconds);
                 _frames++;
                 if (_frames == ThinkingWarmFrames)
                     _allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
@@ -125,6 +132,8 @@ internal sealed class BusyLevel
                 break;
         }
     }
+
+    private static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
 
     private static E_EngineState? State => Global.GameMgr.Setting.Engine?.EnumEngineState;
 

@@ -1,6 +1,8 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.Versioning;
 using static E_EngineState;
+using static System.FormattableString;
 
 namespace Tamo.Benchmarks;
 
@@ -11,25 +13,67 @@ internal static class HeadlessFigures
     private const int FewLevels = 5, ManyLevels = 50;
     private const int BoardSize = 9, PairRow = 4;
 
+    public const string ChildFlag = "--headless";
+    public const string Cascade = "cascade", Play = "play";
+
+    /// <summary>In the first rounds after the process starts, much of the code runs as first compiled.</summary>
+    private const int ColdRounds = 3, WarmingRounds = 5;
+
     public static IEnumerable<Figure> Measure()
     {
-        yield return HeaviestUpdate();
+        var fresh = Child.Run(Environment.ProcessPath!, [ChildFlag, Cascade], "fresh cascade");
+        yield return Figure.Noted(
+            $"Update of a frame, rainbow pair on a full board, cold: the first {ColdRounds} rounds in a fresh process "
+            + Invariant($"({fresh["frames"]:0} frames), 99th percentile"),
+            fresh["p99_ms"], "ms");
+        var (frames, warm) = HeaviestUpdate(WarmingRounds, HeavyRounds);
+        yield return Figure.AtMost(
+            $"Update of a frame, rainbow pair on a full board, warm: {HeavyRounds} rounds after {WarmingRounds} ({frames} frames), "
+            + "99th percentile",
+            1, warm, "ms");
         yield return AllocationWhileThinking();
         if (OperatingSystem.IsLinux() || OperatingSystem.IsWindows())
-            yield return SpeedOnOneCore();
+        {
+            var freshPlay = Child.Run(Environment.ProcessPath!, [ChildFlag, Play], "fresh play");
+            yield return Figure.Noted(
+                $"Play without a window on one core, levels 1 to {SpeedLevels}, fresh: the first play in a new process",
+                freshPlay["times_real_time"], "x real time");
+            _ = SpeedOnOneCore();
+            yield return Figure.AtLeast(
+                $"Play without a window on one core, levels 1 to {SpeedLevels}, warm: played a second time in one process", 300,
+                SpeedOnOneCore(), "x real time");
+        }
         else
+        {
             yield return Figure.Missing("Play without a window on one core", ">= 300 x real time", "can't pin to one core here");
+        }
+
         foreach (var growth in GrowthOverLevels())
             yield return growth;
     }
 
-    /// <summary>Two rainbows side by side on a full board: swapped, they clear it, and the refill cascades.</summary>
-    private static Figure HeaviestUpdate()
+    /// <summary>Runs in a child process, which has done nothing else before.</summary>
+    public static void RunAsChild(string what, TextWriter report)
+    {
+        Dictionary<string, double> values = [];
+        if (what == Cascade)
+            (values["frames"], values["p99_ms"]) = HeaviestUpdate(0, ColdRounds);
+        else if (OperatingSystem.IsLinux() || OperatingSystem.IsWindows())
+            values["times_real_time"] = SpeedOnOneCore();
+        foreach (var (name, value) in values)
+            report.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value}"));
+    }
+
+    /// <summary>
+    /// Two rainbows side by side on a full board: swapped, they clear it, and the refill cascades. The frames of the
+    /// counted rounds, and their 99th percentile.
+    /// </summary>
+    private static (int Frames, double Percentile) HeaviestUpdate(int warmingRounds, int countedRounds)
     {
         using var game = new HeadlessGame(new HeadlessOptions { Seed = 11 });
         var level = FullBoardWithRainbowPair();
         List<double> times = [];
-        for (var round = 0; round <= HeavyRounds; round++)
+        for (var round = 0; round < warmingRounds + countedRounds; round++)
         {
             game.StartLevel(level);
             game.RunUntilTurn();
@@ -42,17 +86,14 @@ internal static class HeadlessFigures
             {
                 var start = Stopwatch.GetTimestamp();
                 game.Step();
-                // The first round warms the code up.
-                if (round > 0)
+                if (round >= warmingRounds)
                     times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
                 hasStarted |= game.Engine.EnumEngineState != USERTURN;
             }
         }
 
         times.Sort();
-        return Figure.AtMost(
-            $"Update of a frame, rainbow pair on a full board ({times.Count} frames), 99th percentile",
-            1, times[(int)(times.Count * 0.99)], "ms");
+        return (times.Count, times[(int)(times.Count * 0.99)]);
     }
 
     /// <summary>On level 1 at the first turn, with the draw list filled every frame, hints and idle clips included.</summary>
@@ -75,7 +116,7 @@ internal static class HeadlessFigures
     /// <summary>Levels played to their end by the attentive player, its own thinking included, on one core.</summary>
     [SupportedOSPlatform("linux")]
     [SupportedOSPlatform("windows")]
-    private static Figure SpeedOnOneCore()
+    private static double SpeedOnOneCore()
     {
         using var process = Process.GetCurrentProcess();
         var cores = process.ProcessorAffinity;
@@ -92,9 +133,7 @@ internal static class HeadlessFigures
                 gameSeconds += (game.World.Frame - frames) * HeadlessGame.FrameTime;
             }
 
-            return Figure.AtLeast(
-                $"Play without a window on one core, levels 1 to {SpeedLevels}", 300, gameSeconds / clock.Elapsed.TotalSeconds,
-                "x real time");
+            return gameSeconds / clock.Elapsed.TotalSeconds;
         }
         finally
         {

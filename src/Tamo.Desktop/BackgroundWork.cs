@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Tamo.Desktop;
 
@@ -8,6 +10,7 @@ internal sealed class BackgroundWork : IDisposable
     private static readonly TimeSpan GiveBackEvery = TimeSpan.FromSeconds(0.25);
 
     private readonly LinkedList<Action> _jobs = [];
+    private readonly ConcurrentQueue<Exception> _faults = new();
     private readonly Thread[] _threads = new Thread[Math.Clamp(Environment.ProcessorCount / 2, 1, 3)];
     private bool _isStopped;
     private int _running;
@@ -22,7 +25,17 @@ internal sealed class BackgroundWork : IDisposable
         }
     }
 
-    /// <summary>Queues a job, which must not throw.</summary>
+    /// <summary>Whether no job waits or runs.</summary>
+    public bool IsIdle
+    {
+        get
+        {
+            lock (_jobs)
+                return _running == 0 && _jobs.Count == 0;
+        }
+    }
+
+    /// <summary>Queues a job. One that throws ends only itself: what it threw waits for <see cref="TryTakeFault"/>.</summary>
     public void Add(bool urgent, Action job)
     {
         lock (_jobs)
@@ -31,6 +44,9 @@ internal sealed class BackgroundWork : IDisposable
             Monitor.Pulse(_jobs);
         }
     }
+
+    /// <summary>What a job threw, for the loop's thread to report, since the log belongs to it.</summary>
+    public bool TryTakeFault([NotNullWhen(true)] out Exception? fault) => _faults.TryDequeue(out fault);
 
     /// <summary>Drops the jobs that haven't begun and waits for the others, so that none is in native code at exit.</summary>
     public void Dispose()
@@ -52,7 +68,15 @@ internal sealed class BackgroundWork : IDisposable
     {
         while (Take() is { } job)
         {
-            job();
+            try
+            {
+                job();
+            }
+            catch (Exception fault)
+            {
+                _faults.Enqueue(fault);
+            }
+
             if (Finish() | Stopwatch.GetElapsedTime(Interlocked.Read(ref _givenBackAt)) > GiveBackEvery)
             {
                 Interlocked.Exchange(ref _givenBackAt, Stopwatch.GetTimestamp());

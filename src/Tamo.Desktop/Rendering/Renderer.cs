@@ -25,10 +25,10 @@ internal sealed class Renderer : IDisposable
     private double _now, _resizedAt, _tidiedAt;
     private int _additionsWhenTidied;
 
-    public Renderer(IGraphicsDeviceService graphics, BackgroundWork work, string assetsDir, Letterbox box)
+    public Renderer(IGraphicsDeviceService graphics, BackgroundWork work, string assetsDir, Letterbox box, PictureFile? pictures)
     {
         (_graphics, _box, _atlas, _work) = (graphics, box, new Atlas(graphics), work);
-        _sprites = new SpriteCache(_atlas, work, assetsDir);
+        _sprites = new SpriteCache(_atlas, work, assetsDir, pictures);
         _labels = new LabelCache(_atlas, work, Path.Combine(assetsDir, "Fonts"));
         Rescale();
     }
@@ -48,6 +48,9 @@ internal sealed class Renderer : IDisposable
 
     /// <summary>Waits for what <see cref="Prepare"/> ordered, and takes it in; the graphics device must exist.</summary>
     public void WaitForPrepared() => _sprites.WaitForPrepared();
+
+    /// <summary>What the first picture didn't need is made only once it is shown, so that it isn't held up.</summary>
+    public void FirstPictureShown() => _sprites.FirstPictureShown();
 
     public void Draw(DrawList list, Letterbox box, double now)
     {

@@ -7,12 +7,15 @@ namespace Tamo.Desktop;
 /// The sprites as pixels, at the window's scale. Each has one raster that is made ahead and kept: the real thing for a
 /// small sprite, a coarse preview for a large one. Other levels are made when drawing asks, and dropped when it stops.
 /// </summary>
-internal sealed class SpriteCache(Atlas atlas, BackgroundWork work, string folder)
+/// <param name="pictures">Where pictures made at one start are kept for the next; none keeps nothing.</param>
+internal sealed class SpriteCache(Atlas atlas, BackgroundWork work, string folder, PictureFile? pictures)
 {
     private const float LargeArea = 500 * 500;
     private const float EnlargeableArea = 260 * 260;
     private const float EnlargedFrom = 1.25f, ReducedBelow = 0.6f;
     private const float KeepLargeSeconds = 5, KeepSmallSeconds = 120;
+
+    private const string KeptKey = "kept";
 
     private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(3);
 
@@ -24,18 +27,28 @@ internal sealed class SpriteCache(Atlas atlas, BackgroundWork work, string folde
     // Pulsed as each job finishes, for a wait for a whole picture.
     private readonly object _arrival = new();
     private volatile float _scale;
+    private bool _isFirstPictureShown;
     private double _now, _lastFrame;
 
     /// <summary>Each level has twice the pixels, each way, of the one before.</summary>
     private enum Level { Preview, Half, Full, Double }
 
-    /// <summary>Starts making every sprite for a window scale. Those of the old scale serve until then.</summary>
+    /// <summary>
+    /// Starts making every sprite for a window scale, or, before the first picture, only sets the scale. Those of the
+    /// old scale serve until then.
+    /// </summary>
     public void Rescale(float scale)
     {
         _scale = scale;
-        var files = Directory.Exists(folder) ? Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories) : [];
-        foreach (var entry in files.Order().Select(EntryOf))
-            Order(entry, null, urgent: false);
+        if (_isFirstPictureShown)
+            MakeAhead();
+    }
+
+    /// <summary>The first picture is shown: every sprite that it didn't need is made from now on, in the background.</summary>
+    public void FirstPictureShown()
+    {
+        _isFirstPictureShown = true;
+        MakeAhead();
     }
 
     /// <summary>Takes in what was finished elsewhere, as far as a frame has time for.</summary>
@@ -87,7 +100,7 @@ internal sealed class SpriteCache(Atlas atlas, BackgroundWork work, string folde
         var entry = EntryOf(sprite.File);
         var level = LevelFor(sprite.Size, magnification);
         if (entry is { Sharpest: null, IsBroken: false })
-            Store(Rasterize(entry, level, _scale));
+            Store(Make(entry, IsKept(entry) ? null : level, _scale));
 
         var wanted = entry.Rasters[(int)level];
         if (wanted?.WindowScale != _scale && entry is { IsBroken: false, IsAwaited: false })
@@ -96,6 +109,16 @@ internal sealed class SpriteCache(Atlas atlas, BackgroundWork work, string folde
         var raster = wanted ?? entry.Sharpest;
         raster?.LastUsed = _now;
         return raster;
+    }
+
+    private void MakeAhead()
+    {
+        var files = Directory.Exists(folder) ? Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories) : [];
+        foreach (var entry in files.Order().Select(EntryOf))
+        {
+            if (!entry.IsAwaited && entry.Sharpest?.WindowScale != _scale && !IsKept(entry))
+                Order(entry, null, urgent: false);
+        }
     }
 
     public void DropUnused()
@@ -116,6 +139,31 @@ internal sealed class SpriteCache(Atlas atlas, BackgroundWork work, string folde
         magnification < ReducedBelow && size.X * size.Y <= LargeArea ? Level.Half
         : magnification >= EnlargedFrom && size.X * size.Y <= EnlargeableArea ? Level.Double
         : Level.Full;
+
+    /// <summary>
+    /// Whether the raster that is kept for a sprite was kept from an earlier start at this scale: it is then read when
+    /// first drawn, which takes far less than a frame, and not made ahead.
+    /// </summary>
+    private bool IsKept(Entry entry) => pictures?.LevelOf(PictureFile.KeyOf(entry.File, KeptKey, _scale)) is not null;
+
+    /// <summary>Reads the picture from where it was kept, or makes it and keeps it there. Any thread may call it.</summary>
+    private Finished Make(Entry entry, Level? asked, float scale)
+    {
+        if (pictures is null)
+            return Rasterize(entry, asked, scale);
+
+        // The level that is kept is known only once the drawing has been read; a level asked for may be that one.
+        var key = PictureFile.KeyOf(entry.File, asked?.ToString() ?? KeptKey, scale);
+        var keptKey = PictureFile.KeyOf(entry.File, KeptKey, scale);
+        var isKeptLevel = asked is { } level && pictures.LevelOf(keptKey) == (int)level;
+        if ((pictures.Read(key) ?? (isKeptLevel ? pictures.Read(keptKey) : null)) is { } kept)
+            return new Finished(entry, (Level)kept.Level, scale) { Size = kept.Size, Bitmap = kept.Bitmap };
+
+        var made = Rasterize(entry, asked, scale);
+        if (made.Bitmap is { } bitmap)
+            pictures.Write(key, (int)made.Level, made.Size, bitmap);
+        return made;
+    }
 
     /// <summary>Without a level, makes the one that is kept.</summary>
     private static Finished Rasterize(Entry entry, Level? asked, float scale)
@@ -162,7 +210,7 @@ internal sealed class SpriteCache(Atlas atlas, BackgroundWork work, string folde
             if (Interlocked.Exchange(ref begun, 1) == 1 || (!urgent && scale != _scale))
                 return;
 
-            _finished.Enqueue(Rasterize(entry, level, scale) with { WasAwaited = urgent });
+            _finished.Enqueue(Make(entry, level, scale) with { WasAwaited = urgent });
             lock (_arrival)
                 Monitor.PulseAll(_arrival);
         }

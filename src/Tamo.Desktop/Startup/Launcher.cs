@@ -8,6 +8,9 @@ namespace Tamo.Desktop;
 /// <summary>Gives the game its surroundings on a desktop: a data folder, a server, the stand-in services and a window.</summary>
 internal static class Launcher
 {
+    /// <summary>In the data folder: the sprites' pixels, kept between starts.</summary>
+    public const string PicturesFile = "pictures";
+
     /// <summary>Returns when the game has ended and saved.</summary>
     /// <exception cref="StartupException">Something that the game needs is missing, taken or damaged.</exception>
     public static void Play(Settings settings)
@@ -36,7 +39,9 @@ internal static class Launcher
         _ = Task.Run(StoreKey);
 
         // The server's address fails when it can't start, or keeps stopping.
-        DesktopWindow.Show("Tamo", host.AssetsDir, StartGame, mustClose: () => Address().IsFaulted);
+        DesktopWindow.Show(
+            "Tamo", host.AssetsDir, StartGame, mustClose: () => Address().IsFaulted,
+            picturesFile: Path.Combine(settings.DataDir, PicturesFile));
         if (Address().Exception?.InnerException is { } failure)
             throw new StartupException(failure.Message, failure);
 

@@ -12,6 +12,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     private const string IconFile = "Sprite/Scenes/icon.svg";
     private const int SmallestHeight = 320;
     private const int FrameRateWhileMinimized = 10;
+    private static readonly TimeSpan StartingTimeout = TimeSpan.FromSeconds(10);
 
     /// <summary>Of the display's height; the rest is for the title bar.</summary>
     private const float FirstHeightShare = 0.92f;
@@ -25,6 +26,8 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     private readonly FramePacer _pacer = new();
     private readonly DrawList _drawing = new();
     private readonly Renderer _renderer;
+    private readonly PictureFile? _pictures;
+    private Task<World>? _starting;
     private World? _world;
     private AudioDevice? _audio;
     private Bitmap? _newIcon;
@@ -34,8 +37,10 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     private volatile bool _isClosing;
 
     private DesktopWindow(
-        string title, string assetsDir, Func<World> startWorld, Func<bool>? mustClose, Action<TimeSpan>? frameShown)
+        string title, string assetsDir, Func<World> startWorld, Func<bool>? mustClose, Action<TimeSpan>? frameShown,
+        string? picturesFile)
     {
+        _pictures = picturesFile is null ? null : PictureFile.Open(picturesFile);
         (_assetsDir, _startWorld, _mustClose, _frameShown) = (assetsDir, startWorld, mustClose, frameShown);
         var room = (int?)(Sdl.UsableDisplayHeight() * FirstHeightShare);
         var height = Math.Clamp(room ?? Screen.Height, SmallestHeight, Screen.Height);
@@ -50,7 +55,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
 
         (IsFixedTimeStep, InactiveSleepTime, IsMouseVisible) = (false, TimeSpan.Zero, true);
         (Window.Title, Window.AllowUserResizing) = (title, true);
-        _renderer = new Renderer(graphics, _work, assetsDir, box);
+        _renderer = new Renderer(graphics, _work, assetsDir, box, _pictures);
         _work.Add(urgent: false, MakeIcon);
     }
 
@@ -59,14 +64,16 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
 
     /// <summary>Shows a world until it quits, the window is closed or the process is told to end; then disposes of it.</summary>
     /// <param name="frameShown">Told, on the loop's thread, how long each frame took from its update to its picture.</param>
+    /// <param name="picturesFile">Where the sprites' pixels are kept between starts; none makes them at every start.</param>
     /// <exception cref="StartupException">There is no display, or no graphics driver that will do.</exception>
     public static void Show(
-        string title, string assetsDir, Func<World> startWorld, Func<bool>? mustClose = null, Action<TimeSpan>? frameShown = null)
+        string title, string assetsDir, Func<World> startWorld, Func<bool>? mustClose = null, Action<TimeSpan>? frameShown = null,
+        string? picturesFile = null)
     {
         Sdl.Configure(windowClass: title);
         try
         {
-            using var window = new DesktopWindow(title, assetsDir, startWorld, mustClose, frameShown);
+            using var window = new DesktopWindow(title, assetsDir, startWorld, mustClose, frameShown, picturesFile);
             if (!Sdl.HasDisplay)
                 throw new StartupException($"{title} needs a display to open its window on, and found none.");
 
@@ -97,6 +104,7 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     protected override void BeginRun()
     {
         Sdl.SetWindowMinimumSize(Window.Handle, SmallestHeight * Screen.Width / Screen.Height, SmallestHeight);
+        RunFirstFrame();
         _renderer.WaitForPrepared();
         _renderer.Draw(_drawing, Box, 0);
         GraphicsDevice.Present();
@@ -113,6 +121,8 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
 
         while (_events.TryTake(out var next))
             Handle(next, world);
+        while (_work.TryTakeFault(out var fault))
+            Log.Exception(fault);
 
         if (_isMinimized)
         {
@@ -133,7 +143,11 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
         base.EndDraw();
         _frameShown?.Invoke(Stopwatch.GetElapsedTime(_frameStart));
         if (!_hasShownAFrame)
+        {
+            _renderer.FirstPictureShown();
             _audio = AudioDevice.Open(_work, _assetsDir);
+        }
+
         _hasShownAFrame = true;
         if (Interlocked.Exchange(ref _newIcon, null) is { } icon)
             Sdl.SetIcon(Window.Handle, icon);
@@ -144,8 +158,12 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
     {
         if (disposing)
         {
+            // A world whose start was under way when the device failed is waited for, so that it too is disposed of.
+            if (_world is null && _starting is { } starting && starting.ContinueWith(_ => { }, TaskScheduler.Default).Wait(StartingTimeout))
+                _world = starting.IsCompletedSuccessfully ? starting.Result : null;
             _world?.Dispose();
             _work.Dispose();
+            _pictures?.Dispose();
             _audio?.Dispose();
             _renderer.Dispose();
             _events.Dispose();
@@ -156,10 +174,14 @@ public sealed class DesktopWindow : Microsoft.Xna.Framework.Game
 
     private void Close(PosixSignalContext signal) => signal.Cancel = _isClosing = true;
 
-    // Before the graphics device is made, which takes a while, so that the world's first picture is made meanwhile.
-    private void StartWorld()
+    // On a thread of its own while this one makes the graphics device, which takes a while. The world is only built
+    // there: every frame of it, the first too, runs on this thread.
+    private void StartWorld() => _starting = Task.Factory.StartNew(
+        _startWorld, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
+    private void RunFirstFrame()
     {
-        _world = _startWorld();
+        _world = _starting!.GetAwaiter().GetResult();
         _world.RunFrame(0, _drawing);
         _renderer.Prepare(_drawing);
     }

@@ -2,8 +2,11 @@ using Tamo.Desktop;
 
 namespace Tamo.Benchmarks;
 
-/// <summary>The floor that a frame of the game is held against: one background and 400 sprites, nothing moving.</summary>
-internal static class BareScene
+/// <summary>
+/// A scene of one background and 400 sprites from the atlas, nothing moving, in the game's own window: a reference
+/// for what drawing many sprites costs, heavier than a level's frame. It is not the floor; that is the bare window.
+/// </summary>
+internal static class SpriteScene
 {
     private const int Columns = 20, Rows = 20, MeasuredFrames = 300;
     private const double WarmSeconds = 3;
@@ -15,7 +18,7 @@ internal static class BareScene
         var host = new Host { Seed = 1 };
         var frames = new FrameTimes(WarmSeconds, MeasuredFrames);
         var firstFrameSeconds = 0.0;
-        DesktopWindow.Show("Tamo bare", host.AssetsDir, () =>
+        DesktopWindow.Show("Tamo sprites", host.AssetsDir, () =>
         {
             var world = new World(host) { TargetFrameRate = 0 };
             Build();

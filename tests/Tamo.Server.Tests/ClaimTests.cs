@@ -6,16 +6,8 @@ namespace Tamo.Server.Tests;
 /// The game tells the server what a clear earned, and the server believes it only as far as the level could pay:
 /// the moves it starts with, the moves bought for it, and the jewels that every clear brings.
 /// </summary>
-public sealed class ClaimTests : IDisposable
+public sealed class ClaimTests : ServerFolderTests
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("tamo-").FullName;
-
-    public void Dispose()
-    {
-        SqliteConnection.ClearAllPools();
-        Directory.Delete(_folder, recursive: true);
-    }
-
     // Level 1 has 15 moves and level 5 has 26; a clear brings 10 jewels of its own and jewels buy 5 moves. A level
     // offers four videos for moves: one in its bubble for 3, and three more for 2 each once the moves have run out.
     [Theory]
@@ -106,7 +98,7 @@ public sealed class ClaimTests : IDisposable
     [Fact]
     public void A_level_left_open_past_the_last_by_an_older_server_does_not_clear()
     {
-        using var server = new GameServer(TestStore.Options(_folder));
+        using var server = new GameServer(TestStore.Options(Folder));
         var player = new Client(server);
         player.Start();
         Change("UPDATE players SET level = 161");
@@ -121,7 +113,7 @@ public sealed class ClaimTests : IDisposable
     [Fact]
     public void Nothing_takes_a_count_past_its_limit()
     {
-        using var server = new GameServer(TestStore.Options(_folder));
+        using var server = new GameServer(TestStore.Options(Folder));
         var player = new Client(server);
         player.Start();
         Change($"UPDATE players SET jewels = {int.MaxValue - 10}");
@@ -138,7 +130,7 @@ public sealed class ClaimTests : IDisposable
 
     private void Change(string sql)
     {
-        using var connection = new SqliteConnection($"Data Source={Path.Combine(_folder, GameServer.DatabaseFile)};Pooling=False");
+        using var connection = new SqliteConnection($"Data Source={DatabasePath};Pooling=False");
         connection.Open();
         using var command = connection.CreateCommand();
         command.CommandText = sql;

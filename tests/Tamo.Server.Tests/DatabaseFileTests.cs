@@ -6,7 +6,7 @@ namespace Tamo.Server.Tests;
 /// The server takes up a database file that it wrote itself, in any of its versions, and no other: a file of another
 /// program's, or one that has been changed by hand, is refused at the start and left exactly as it was.
 /// </summary>
-public sealed class DatabaseFileTests : IDisposable
+public sealed class DatabaseFileTests : ServerFolderTests
 {
     // The tables as the first version of the server made them; later versions added the rest.
     private const string FirstTables = """
@@ -40,16 +40,6 @@ public sealed class DatabaseFileTests : IDisposable
         INSERT INTO items VALUES (1, 101, 4);
         """;
 
-    private readonly string _folder = Directory.CreateTempSubdirectory("tamo-").FullName;
-
-    private string DatabasePath => Path.Combine(_folder, GameServer.DatabaseFile);
-
-    public void Dispose()
-    {
-        SqliteConnection.ClearAllPools();
-        Directory.Delete(_folder, recursive: true);
-    }
-
     [Theory]
     [InlineData(FirstTables + APlayerAtLevel12)]
     [InlineData(FirstTables + LastAnswers + APlayerAtLevel12)]
@@ -61,7 +51,7 @@ public sealed class DatabaseFileTests : IDisposable
 
         for (var run = 0; run < 2; run++)
         {
-            using var server = new GameServer(TestStore.Options(_folder));
+            using var server = new GameServer(TestStore.Options(Folder));
             var player = new Client(server);
             Assert.Equal((12 + run, 1000 - 75 * run, 4), (player.Login.Level, player.Login.Jewels, player.Record.Items[101]));
 
@@ -89,34 +79,34 @@ public sealed class DatabaseFileTests : IDisposable
     {
         if (ofOurs)
         {
-            using (var server = new GameServer(TestStore.Options(_folder)))
+            using (var server = new GameServer(TestStore.Options(Folder)))
                 new Client(server).Clear(20);
             SqliteConnection.ClearAllPools();
         }
         Sql(change);
         var bytes = File.ReadAllBytes(DatabasePath);
 
-        var failure = Assert.Throws<ServerStartException>(() => new GameServer(TestStore.Options(_folder)));
+        var failure = Assert.Throws<ServerStartException>(() => new GameServer(TestStore.Options(Folder)));
 
         Assert.Contains(DatabasePath, failure.Message);
         Assert.Equal(bytes, File.ReadAllBytes(DatabasePath));
-        Assert.Equal([DatabasePath], Directory.GetFiles(_folder));
+        Assert.Equal([DatabasePath], Directory.GetFiles(Folder));
     }
 
     [Fact]
     public void Todays_file_with_no_mark_and_an_empty_file_are_taken_as_the_servers_own()
     {
-        using (var server = new GameServer(TestStore.Options(_folder)))
+        using (var server = new GameServer(TestStore.Options(Folder)))
             new Client(server).Clear(20);
         Sql("PRAGMA user_version = 0;");
-        using (var server = new GameServer(TestStore.Options(_folder)))
+        using (var server = new GameServer(TestStore.Options(Folder)))
         {
             var known = new Client(server).Login;
             Assert.Equal((2, 320), (known.Level, known.Jewels));
         }
 
         File.WriteAllBytes(DatabasePath, []);
-        using var fresh = new GameServer(TestStore.Options(_folder));
+        using var fresh = new GameServer(TestStore.Options(Folder));
         var welcomed = new Client(fresh).Login;
         Assert.Equal((1, 300), (welcomed.Level, welcomed.Jewels));
     }
@@ -136,14 +126,14 @@ public sealed class DatabaseFileTests : IDisposable
             {
                 SqliteConnection.ClearAllPools();
                 Assert.True(!File.Exists(DatabasePath) || new FileInfo(DatabasePath).Length == 0, $"room for {room} pages");
-                using (var later = new GameServer(TestStore.Options(_folder)))
+                using (var later = new GameServer(TestStore.Options(Folder)))
                     Assert.Equal(1, new Client(later).Login.Level);
                 SqliteConnection.ClearAllPools();
                 File.Delete(DatabasePath);
             }
         }
 
-        using var server = new GameServer(TestStore.Options(_folder));
+        using var server = new GameServer(TestStore.Options(Folder));
         Assert.Equal(1, new Client(server).Login.Level);
     }
 

@@ -6,16 +6,9 @@ using Microsoft.Data.Sqlite;
 namespace Tamo.Server.Tests;
 
 /// <summary>A write that finds no room is answered as such, in words, and costs the player nothing.</summary>
-public sealed class FullDiskTests : IDisposable
+public sealed class FullDiskTests : ServerFolderTests
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("tamo-").FullName;
     private readonly List<string> _errors = [];
-
-    public void Dispose()
-    {
-        SqliteConnection.ClearAllPools();
-        Directory.Delete(_folder, recursive: true);
-    }
 
     // An order's id is kept, so a long one needs room.
     private static byte[] PurchaseOf(string orderId)
@@ -27,7 +20,7 @@ public sealed class FullDiskTests : IDisposable
     [Fact]
     public void A_full_disk_is_told_in_words_logged_once_and_charges_nothing()
     {
-        using var server = new GameServer(TestStore.Options(_folder) with { ReportError = _errors.Add });
+        using var server = new GameServer(TestStore.Options(Folder) with { ReportError = _errors.Add });
         var player = new Client(server);
         player.Clear(20);
         server.LimitGrowth(0);
@@ -37,7 +30,7 @@ public sealed class FullDiskTests : IDisposable
         Assert.All(answers, answer => Assert.Equal((507, "The disk is full."), answer));
         Assert.Equal((2, 320), (player.Record.Level, player.Record.Jewels));
         Assert.Contains("database or disk is full", Assert.Single(_errors));
-        Assert.Equal([Path.Combine(_folder, GameServer.DatabaseFile)], Directory.GetFiles(_folder));
+        Assert.Equal([DatabasePath], Directory.GetFiles(Folder));
 
         // Once there is room a write goes through, and the next time the disk fills it is told again.
         server.LimitGrowth(100);
@@ -51,7 +44,7 @@ public sealed class FullDiskTests : IDisposable
     [Fact]
     public async Task The_host_sends_a_full_disk_as_plain_text()
     {
-        using var local = LocalServer.Start(TestStore.Options(_folder));
+        using var local = LocalServer.Start(TestStore.Options(Folder));
         using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = await local.Address };
         var cancel = TestContext.Current.CancellationToken;
         var player = new Client(local.Game!);

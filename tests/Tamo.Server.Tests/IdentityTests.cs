@@ -6,19 +6,9 @@ namespace Tamo.Server.Tests;
 /// A device is one player however its id is spelled: spaces around it, its case and a GUID's hyphens and braces don't
 /// make another. A player stored under an earlier spelling is found by the canonical one.
 /// </summary>
-public sealed class IdentityTests : IDisposable
+public sealed class IdentityTests : ServerFolderTests
 {
     private const string Guid = "0f8fad5bd9cb469fa16570867728950e";
-
-    private readonly string _folder = Directory.CreateTempSubdirectory("tamo-").FullName;
-
-    private string DatabasePath => Path.Combine(_folder, GameServer.DatabaseFile);
-
-    public void Dispose()
-    {
-        SqliteConnection.ClearAllPools();
-        Directory.Delete(_folder, recursive: true);
-    }
 
     [Theory]
     [InlineData("K-x", " K-x", "k-x", "K-X\t")]
@@ -43,7 +33,7 @@ public sealed class IdentityTests : IDisposable
     [InlineData(" Phone-7 ", "phone-7")]
     public void A_player_stored_under_an_earlier_spelling_is_found_and_kept_under_the_canonical_one(string stored, string sent)
     {
-        using (new GameServer(TestStore.Options(_folder)))
+        using (new GameServer(TestStore.Options(Folder)))
         {
         }
         Sql($"INSERT INTO players (device_id, created, updated, level, jewels) VALUES ('{stored}', 'then', 'then', 12, 1000)");
@@ -51,7 +41,7 @@ public sealed class IdentityTests : IDisposable
 
         for (var run = 0; run < 2; run++)
         {
-            using var server = new GameServer(TestStore.Options(_folder));
+            using var server = new GameServer(TestStore.Options(Folder));
             var found = new Client(server, sent).Login;
             Assert.Equal((1, 12, 1000), (found.Me("id"), found.Level, found.Jewels));
         }
@@ -63,14 +53,14 @@ public sealed class IdentityTests : IDisposable
     [Fact]
     public void Of_two_earlier_spellings_of_one_id_the_player_played_last_is_found()
     {
-        using (new GameServer(TestStore.Options(_folder)))
+        using (new GameServer(TestStore.Options(Folder)))
         {
         }
         Sql("INSERT INTO players (device_id, created, updated, level) VALUES ('Phone-7', 'a', '2026-01-01', 12)");
         Sql("INSERT INTO players (device_id, created, updated, level) VALUES ('PHONE-7', 'a', '2026-03-01', 30)");
         Sql("INSERT INTO players (device_id, created, updated, level) VALUES ('phone-7 ', 'a', '2026-02-01', 20)");
 
-        using var server = new GameServer(TestStore.Options(_folder));
+        using var server = new GameServer(TestStore.Options(Folder));
         Assert.Equal(30, new Client(server, "phone-7").Login.Level);
         Assert.Equal(30, new Client(server, "Phone-7").Login.Level);
     }

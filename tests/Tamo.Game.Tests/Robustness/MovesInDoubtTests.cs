@@ -20,13 +20,7 @@ public sealed class MovesInDoubtTests
     [InlineData(ServerKind.Plain, Closing.BackKey)]
     public void Moves_in_doubt_are_given_whatever_closes_the_offers(ServerKind server, Closing closing)
     {
-        using var game = Visit.Level(Visit.Hopeless with { Moves = 1 }, options: new HeadlessOptions { Server = server });
-        game.MakeTheSwap();
-        game.WaitFor<ContinuePopupWidget>();
-        game.Network.Break("users/use-jewel", Fault.AnswerLost);
-        game.Network.BreakAlways("users/login", Fault.Status(500));
-        game.Click("Buy");
-        game.TakeTheWayOut("Go on");
+        using var game = BuyMovesThatStayInDoubt(server);
         game.Network.Mend();
 
         // The player reads each dialog, and closes every offer that is made again, the continue popup's and the video's.
@@ -53,13 +47,7 @@ public sealed class MovesInDoubtTests
     [InlineData(ServerKind.Plain)]
     public void Moves_still_in_doubt_when_the_offers_are_closed_are_offered_again_and_not_paid_twice(ServerKind server)
     {
-        using var game = Visit.Level(Visit.Hopeless with { Moves = 1 }, options: new HeadlessOptions { Server = server });
-        game.MakeTheSwap();
-        game.WaitFor<ContinuePopupWidget>();
-        game.Network.Break("users/use-jewel", Fault.AnswerLost);
-        game.Network.BreakAlways("users/login", Fault.Status(500));
-        game.Click("Buy");
-        game.TakeTheWayOut("Go on");
+        using var game = BuyMovesThatStayInDoubt(server);
 
         // The back key, while the server still can't say: the checks fail again, and the player goes on again.
         game.PressBack();
@@ -79,5 +67,18 @@ public sealed class MovesInDoubtTests
             game.PressBack();
         else
             game.Click("Close");
+    }
+
+    // Out of moves, the player buys more; the answer is lost, the record can't be read back, and the player goes on.
+    private static HeadlessGame BuyMovesThatStayInDoubt(ServerKind server)
+    {
+        var game = Visit.Level(Visit.Hopeless with { Moves = 1 }, options: new HeadlessOptions { Server = server });
+        game.MakeTheSwap();
+        game.WaitFor<ContinuePopupWidget>();
+        game.Network.Break("users/use-jewel", Fault.AnswerLost);
+        game.Network.BreakAlways("users/login", Fault.Status(500));
+        game.Click("Buy");
+        game.TakeTheWayOut("Go on");
+        return game;
     }
 }

@@ -153,9 +153,7 @@ public sealed class PurchaseTests
 
         File.WriteAllText(orders, ordersBeforeTheAnswer);
         game.Network.Intercept = null;
-        game.Kill();
-        game.WaitFor<LobbyWidget>();
-        game.RunFor(1);
+        KillIntoTheLobby(game);
         game.RunUntilIdle();
 
         Assert.Equal((1, 300u), (game.Network.CountOf("users/inapp"), Global.UserMgr.User.jewel));
@@ -192,9 +190,7 @@ public sealed class PurchaseTests
         Assert.Contains(orderId, File.ReadAllText(orders));
 
         isDiskFull = false;
-        game.Kill();
-        game.WaitFor<LobbyWidget>();
-        game.RunFor(1);
+        KillIntoTheLobby(game);
         game.RunUntilIdle();
 
         // The disk took the receipt with the note that the player was told, so the store's offer of it isn't sent.
@@ -319,9 +315,7 @@ public sealed class PurchaseTests
             .Skip(2).Select(OrderIdOf).ToList();
         Assert.Equal(2, orderIds.Distinct().Count());
 
-        game.Kill();
-        game.WaitFor<LobbyWidget>();
-        game.RunFor(1);
+        KillIntoTheLobby(game);
         foreach (var orderId in orderIds)
         {
             game.PressBack();
@@ -332,9 +326,7 @@ public sealed class PurchaseTests
         }
         Assert.Null(game.Shown<SystemPopupWidget>());
 
-        game.Kill();
-        game.WaitFor<LobbyWidget>();
-        game.RunFor(1);
+        KillIntoTheLobby(game);
         Assert.Null(game.Shown<SystemPopupWidget>());
         Assert.Equal((4, 300u), (game.Network.CountOf("users/inapp"), Global.UserMgr.User.jewel));
         Assert.Equal(orderIds, RefusedPurchases.All.Select(purchase => purchase.orderId));
@@ -378,9 +370,7 @@ public sealed class PurchaseTests
         var orderId = OrderIdOf(game.Network.Calls[^1]);
         Assert.Contains($"Order id: {orderId}", game.Shown<SystemPopupWidget>()!.Texts()[1]);
 
-        game.Kill();
-        game.WaitFor<LobbyWidget>();
-        game.RunFor(1);
+        KillIntoTheLobby(game);
         Assert.Equal(1, game.Network.CountOf("users/inapp"));
         Assert.Equal(orderId, Assert.Single(RefusedPurchases.All).orderId);
         Assert.Equal(unread, App.Preferences.Get(RefusedPurchases.UnreadKey));
@@ -402,5 +392,13 @@ public sealed class PurchaseTests
         var purchase = new Purchase(new Product(Product, "", 0, "", ""), "1", receipt);
         IAPManager.ConvertReceipt(purchase, out var data, out var signature);
         Assert.Equal((expectedData, expectedSignature), (data, signature));
+    }
+
+    // The game is killed and started again, and the lobby has had a moment to settle what the last run left.
+    private static void KillIntoTheLobby(HeadlessGame game)
+    {
+        game.Kill();
+        game.WaitFor<LobbyWidget>();
+        game.RunFor(1);
     }
 }
